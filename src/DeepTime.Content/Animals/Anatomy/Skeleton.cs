@@ -25,11 +25,20 @@ public sealed partial class Skeleton
     /// <summary>How far apart the lips may be drawn at the corner of the mouth, as a share of the skull's length.</summary>
     private const float CheekStretch = 0.1f;
 
+    /// <summary>
+    /// The same for fleshy cheeks that close the side of a plant-eater's mouth, a taut sheet over its teeth: past the
+    /// slack that a cropping bite needs, they hold it to a modest gape, far short of a hunter's.
+    /// </summary>
+    private const float CheekedStretch = 0.03f;
+
     /// <summary>The widest a mouth opens where nothing holds it, in degrees.</summary>
     private const float FullGapeDegrees = 30;
 
     /// <summary>How far a jaw opens, in degrees, before its cheeks draw taut.</summary>
     private const float SlackGapeDegrees = 14;
+
+    /// <summary>The same for a mouth closed at the sides by fleshy cheeks, enough for a plant-eater's cropping bite.</summary>
+    private const float CheekedSlackDegrees = 8;
 
     private readonly List<Bone> bones = [];
     private readonly BodyPlan plan;
@@ -89,18 +98,19 @@ public sealed partial class Skeleton
     {
         if (Appendages.Count > 0)
             return gape / 5;
-        var slack = MathF.Min(gape, SlackGapeDegrees);
+        var slack = MathF.Min(gape, plan.Skull.IsCheeked ? CheekedSlackDegrees : SlackGapeDegrees);
         return slack + (gape - slack) * CheekHold(plan.Skull);
     }
 
     /// <summary>
     /// The share of a gape past the slack that the cheeks allow: at the corner of the mouth the lips part by no more
-    /// than <see cref="CheekStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
+    /// than <see cref="CheekStretch"/>, and fleshy cheeks by no more than <see cref="CheekedStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
     /// </summary>
     private static float CheekHold(Skull skull)
     {
-        var span = MathF.Max(skull.Corner - skull.Joint, CheekStretch);
-        return MathF.Min(1, MathF.Asin(CheekStretch / span) * Angle.ToDegrees / FullGapeDegrees);
+        var stretch = skull.IsCheeked ? CheekedStretch : CheekStretch;
+        var span = MathF.Max(skull.Corner - skull.Joint, stretch);
+        return MathF.Min(1, MathF.Asin(stretch / span) * Angle.ToDegrees / FullGapeDegrees);
     }
 
     public Bone this[string name] =>

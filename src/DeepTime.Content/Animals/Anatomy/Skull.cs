@@ -57,9 +57,10 @@ public sealed record Skull
     /// to the beak, so that the mouth opens only in front of them.
     /// </summary>
     public float Corner =>
-        Beak is { From: >= CroppingBeak } beak
-            ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, beak.From, CheekShare))
-            : MouthCorner;
+        IsCheeked ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, Beak!.From, CheekShare)) : MouthCorner;
+
+    /// <summary>Whether a beak caps only the front of the snout, so that fleshy cheeks close the mouth behind it.</summary>
+    public bool IsCheeked => Beak is { From: >= CroppingBeak };
 
     /// <summary>The share of the skull's length behind the nose at which a beak caps only the snout.</summary>
     private const float CroppingBeak = 0.7f;

@@ -28,10 +28,10 @@ public static class DryoBody
             // thick throat.
             Neck =
             [
-                new(2.9f, 3.86f, 0.56f, 0.46f),
-                new(3.36f, 4.18f, 0.45f, 0.37f),
-                new(3.8f, 4.47f, 0.32f, 0.27f),
-                new(4.22f, 4.67f, 0.25f, 0.21f),
+                new(2.9f, 3.86f, 0.58f, 0.48f),
+                new(3.3f, 4.14f, 0.49f, 0.4f),
+                new(3.68f, 4.4f, 0.38f, 0.32f),
+                new(4.06f, 4.58f, 0.31f, 0.26f),
             ],
             Feathers = [],
             Plumage = null,
@@ -42,7 +42,7 @@ public static class DryoBody
             // few cheek teeth at the back of the mouth.
             Skull = new()
             {
-                Length = 0.82f,
+                Length = 0.92f,
                 Pitch = 8,
                 Seat = (0.16f, 0.08f),
                 Squareness = 2.6f,
@@ -113,8 +113,8 @@ public static class DryoBody
                 Masses =
                 [
                     new(
-                        new(0.15f, 3.45f, 0.55f, 0.86f, 0.48f),
-                        new(0.45f, 2.95f, 0.64f, 0.7f, 0.42f),
+                        new(0.15f, 3.45f, 0.55f, 0.74f, 0.42f),
+                        new(0.45f, 2.95f, 0.62f, 0.6f, 0.37f),
                         new(0.72f, 2.58f, 0.68f, 0.37f, 0.29f)
                     ),
                     new(new(0.55f, 2.35f, 0.64f, 0.26f, 0.22f), new(-0.15f, 1.55f, 0.57f, 0.16f, 0.14f)),

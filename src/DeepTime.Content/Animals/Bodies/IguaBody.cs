@@ -15,8 +15,8 @@ public static class IguaBody
     /// standing on it, and rides high enough on it to be seen as part of the hand rather than a cone by the fingers.
     /// </summary>
     private static readonly Mass Thumb = new(
-        new Section(4.82f, 0.78f, 1.12f, 0.3f, 0.28f),
-        new Section(5.0f, 0.68f, 0.95f, 0.27f, 0.26f)
+        new Section(4.84f, 0.98f, 1.12f, 0.3f, 0.28f),
+        new Section(5.02f, 0.9f, 0.95f, 0.27f, 0.26f)
     )
     {
         Softness = 0.5f,
@@ -24,11 +24,11 @@ public static class IguaBody
 
     /// <summary>
     /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted deep in the end of the thumb's
-    /// flesh low on the inner side of the hand and pointing forward, in and a little up, so that it reads as the
+    /// flesh high on the inner side of the hand, at the level of the wrist, and pointing forward, in and a little up, so that it reads as the
     /// conical end of the thumb held out before the hand, yet short of the other arm, rather than a cone by the wrist
     /// or a dew-claw along the forearm, sheathed in the horn of the beak.
     /// </summary>
-    private static readonly Horn ThumbSpike = new(new(0.98f, 0.7f, 4.96f), new(0.62f, 1.08f, 5.7f), Radius: 0.26f);
+    private static readonly Horn ThumbSpike = new(new(0.98f, 0.9f, 4.98f), new(0.58f, 1.4f, 5.92f), Radius: 0.3f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -159,7 +159,7 @@ public static class IguaBody
                 ],
                 Swell = [0.14f, 0.2f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.72f, Radius: 0.19f, Spread: 16, Claw: 0.2f)
+                Digits = new(Count: 3, Length: 0.86f, Radius: 0.17f, Spread: 16, Claw: 0.2f)
                 {
                     // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
                     // blunt row.

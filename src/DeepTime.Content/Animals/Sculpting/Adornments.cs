@@ -15,16 +15,20 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// <summary>How much further forward a beak starts on top than at the lip, as a share of the way to its point.</summary>
     private const float BeakSlant = 0.5f;
 
+    /// <summary>How much further along a cropping lower beak turns to horn, as a share of the way to its point.</summary>
+    private const float LowerHornDelay = 0.35f;
+
     // These are shares of the skull's length.
     private const float BeakOverbite = 0.012f;
     private const float ClearOfLip = 0.03f;
 
     // These are shares of the way from the back of a beak to its point. It turns to horn only once it stands clear
-    // of the skin, which would otherwise show through in patches of another colour, and then over a short band, so
-    // that the whole of the sheath reads as horn of its own rather than as skin that darkens only at the tip.
+    // of the skin, which would otherwise show through in patches of another colour, and then over a band long enough
+    // that the skin shades into it with no seam, yet short enough that the sheath reads as horn of its own rather than
+    // as skin that darkens only at the tip.
     private const float RootTaper = 0.45f;
     private const float HornFrom = 0.08f;
-    private const float HornReach = 0.32f;
+    private const float HornReach = 0.42f;
 
     /// <summary>How deep under the skin a sheath starts, as a share of its thickness.</summary>
     private const float Sunk = 0.5f;
@@ -85,8 +89,13 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
         if (plan.Skull.Beak is not { } beak)
             return;
 
-        AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail);
-        AddSheath(beak with { Hook = 0 }, body.Head.Lower, body.Head.Jaw, skeleton.Jaw, Vectors.Down, detail);
+        AddSheath(beak, body.Head.Upper, body.Head.Skull, skeleton.Head, Vectors.Up, detail, hornDelay: 0);
+        // A plant-eater that chews with cheek teeth crops with a lower beak whose horn caps only the front of the jaw,
+        // its cutting edge and chin, so that the jaw behind it reads as one deep blade of skin and bone rather than as
+        // a long scoop of horn. A toothless jaw is horn to its end.
+        var isCropping = plan.Skull.IsCheeked && plan.Skull.Teeth is { Count: > 0, IsPalatal: false };
+        var delay = isCropping ? LowerHornDelay : 0;
+        AddSheath(beak with { Hook = 0 }, body.Head.Lower, body.Head.Jaw, skeleton.Jaw, Vectors.Down, detail, delay);
     }
 
     /// <param name="flush">How far it has brightened already where it leaves the body, in 0..1.</param>
@@ -154,7 +163,8 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
     /// sheath rises out of the skin and takes on its pattern where it starts, and turns to horn towards its point.
     /// </summary>
     /// <param name="flesh">The half of the head that the jaw belongs to, as it is sculpted.</param>
-    private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail)
+    /// <param name="hornDelay">How much of the way to its point it stays skin, before it turns to horn as usual.</param>
+    private void AddSheath(Beak beak, Muzzle jaw, Flesh flesh, Bone bone, Vector3 crown, int detail, float hornDelay)
     {
         // A bevel inside the mouth, the cutting edge once for the bevel and once for the face, and round to the crown.
         const int Around = 3;
@@ -188,7 +198,11 @@ internal sealed class Adornments(BodyPlan plan, Skeleton skeleton, Sculpture bod
             // It starts under the skin and thickens to its full depth, so that it grows out of the face with no step.
             var growth = Scalar.SmoothStep(0, RootTaper, forward);
             var point = skin + normal * thickness * float.Lerp(-Sunk, 1, growth);
-            var horn = Scalar.SmoothStep(HornFrom, HornReach, forward);
+            var horn = Scalar.SmoothStep(
+                float.Lerp(HornFrom, 1, hornDelay),
+                float.Lerp(HornReach, 1, hornDelay),
+                forward
+            );
             if (column < Around)
             {
                 // The hook draws the cutting edge down along the front of the beak as a straight blade, rather than

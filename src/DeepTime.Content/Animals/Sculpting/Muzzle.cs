@@ -10,11 +10,14 @@ internal sealed class Muzzle : IShape
     private const float LipRounding = 0.03f;
     private const float HeelLength = 0.05f;
 
-    /// <summary>A beaked jaw at its joint may be as deep as this share of the closed head there.</summary>
-    private const float JawShare = 1 / 3f;
+    /// <summary>
+    /// A beaked jaw at its joint may be as deep as this share of the closed head there: a plant-eater's lower jaw is a
+    /// deep blade that carries its cheek teeth and the muscle that works them, not a thin rod.
+    /// </summary>
+    private const float JawShare = 0.45f;
 
     /// <summary>How deep the jaw may be at its tip, as a share of its depth at the joint.</summary>
-    private const float JawTipShare = 0.5f;
+    private const float JawTipShare = 0.6f;
 
     /// <summary>How much deeper than along its front half the jaw may be at its joint, whatever the taper.</summary>
     private const float JawDeepening = 1.3f;
@@ -51,7 +54,7 @@ internal sealed class Muzzle : IShape
         {
             // The lower jaw is a stiff bar of bone, a little deeper at its joint than along its teeth; following the
             // chin of the head all the way back would hang it from the throat like a pouch. A beaked plant-eater's
-            // carries its grinding teeth at the back and is as deep there as a third of the head, tapering forward.
+            // carries its grinding teeth at the back and is deep there, tapering forward.
             var joint = Scalar.Clamp01(skull.Joint) * Steps;
             var back = Curve.Interpolate(places, key => skull.Slices[key].Top - skull.Slices[key].Chin, joint / Steps);
             var deepest = skull.Beak is null ? 0 : back * JawShare;

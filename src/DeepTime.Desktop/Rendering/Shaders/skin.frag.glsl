@@ -81,6 +81,10 @@ const float grainAcrossSkull = 150.0;
 const float grainDepth = 0.0002;
 // How far a beak's horn takes its own tone over the skin's it grows from, enough that it reads as a sheath of its own.
 const float hornShare = 0.85;
+// The least lightness of a beak's horn against the skin's, before the horn darkens, and how much of the colour a dark
+// horn lifted to it loses.
+const float hornFloor = 0.95;
+const float hornDulling = 0.25;
 // A beak keeps the scales of the face it grows from, worn down to this share of their depth: smoother than the skin,
 // as horn is, but with some of its fine grain rather than none, which reads as a blur.
 const float hornRelief = 0.35;
@@ -330,11 +334,15 @@ void main() {
     // Horn is a tone of the skin it grows out of, drawn towards the beak's own.
     // Its lightness follows the skin's, so that the horn under a pale chin is pale and that over a dark snout is dark.
     const vec3 toLightness = vec3(0.3, 0.59, 0.11);
-    // It keeps much of its own lightness, so that a dark horn is clearly darker than the face and a pale one paler.
-    float lighter = clamp(pow(dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01), 0.8), 0.5, 1.25);
+    // It keeps much of its own lightness, so that a pale horn is paler than the face; but a dark one is lifted to a
+    // little below the face's, since horn that grows out of the skin is a duller shade of it rather than a black cap.
+    float skinOverHorn = dot(hide, toLightness) / max(dot(_Horn.rgb, toLightness), 0.01);
+    float lighter = max(clamp(pow(skinOverHorn, 0.8), 0.5, 1.25), hornFloor * skinOverHorn);
     // Horn is darker than the skin, so that the beak reads as a sheath rather than as more of the snout; the markings of
     // the skin fade out in it.
     vec3 hornTone = mix(hide, _Horn.rgb * lighter, hornShare) * (0.76 + 0.04 * fine.x);
+    // Dark horn lifted towards the face's lightness is duller than the skin, as keratin is, not a brighter brown.
+    hornTone = mix(hornTone, vec3(dot(hornTone, toLightness)), hornDulling * smoothstep(1.0, 2.0, skinOverHorn));
     hide = mix(hide, hornTone, horn);
     if (_Alpth5 > 0.0) {
         hide = mix(hide, woundColour, wounds(broad, scale.b));
