@@ -48,16 +48,16 @@ public static class AmmoBody
             // A ring of ten short, tapering arms about the beak, one pair a little longer than the rest, which spread
             // a little from under the front of the head and curl down and back along their length: many fine ones read
             // as a nautiloid's crown of tentacles.
-            splay: 0.2f,
-            girth: 0.55f,
-            arms: 1,
+            splay: 0.34f,
+            girth: 0.42f,
+            arms: 2,
             bundles: 5,
             longBundle: 2,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
             // The arms trail down and forward from a mouth that faces the way it swims, below the shell that floats
             // over them.
-            hang: 0.42f,
+            hang: 0.22f,
             // No leathery hood: a bare head with a crown of arms reads as an ammonite's, a hooded one as a nautilus's.
             isPinholeEye: true,
             // The beak lies back among the arms' roots.

@@ -52,14 +52,14 @@ public static class CameBody
             eye: (0.12f, Colour.Hex(0x5E4A2E)),
             // A crown of ten short, slender arms about the beak, one pair longer than the rest, which taper to fine
             // tips and curl down and in under their own weight, rather than standing out ahead as rods.
-            splay: 0.15f,
-            girth: 0.5f,
-            arms: 1,
+            splay: 0.3f,
+            girth: 0.42f,
+            arms: 2,
             bundles: 5,
             longBundle: 2,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
-            hang: 0.42f,
+            hang: 0.22f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true

@@ -49,13 +49,14 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.22f, 0.17f, 0.125f, 0.08f, 0.045f];
+    /// <remarks>Many short steps, so that it bends as one smooth curve rather than at joints, as a crab's leg does.</remarks>
+    private static readonly float[] TentacleGirths = [0.2f, 0.175f, 0.15f, 0.128f, 0.106f, 0.086f, 0.067f, 0.05f, 0.035f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
-    private const float TentacleRoll = 1.45f;
+    private const float TentacleRoll = 0.6f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
-    private const float TentacleLimpness = 0.85f;
+    private const float TentacleLimpness = 0.45f;
 
     /// <summary>How far back into the head a tentacle's root lies, so that no end of it shows.</summary>
     private const float TentacleRootDepth = 0.4f;
@@ -64,7 +65,7 @@ public static class CephalopodBody
     private const float TentacleGather = 0.35f;
 
     /// <summary>How far a hanging tentacle's tip turns back under the crown, beside how far it leans down.</summary>
-    private const float TentacleCurlBack = 0.7f;
+    private const float TentacleCurlBack = 0.12f;
 
     /// <summary>How far a slender arm wanders to and fro along its length, beside its length.</summary>
     private const float Wander = 0.1f;
