@@ -14,20 +14,21 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.4f, Colour.Hex(0xF6E6C4))
             {
-                // About eighteen to the outer whorl, strong and widely spaced.
-                Ribs = 46,
-                // High enough to stand in the outline and cast their own shade, yet swelling and falling away smoothly
-                // as the shell's own folds rather than standing as blocks between flat grooves.
-                Relief = 0.24f,
-                Keel = 0.3f,
+                // About twenty-four to the outer whorl, close set.
+                Ribs = 60,
+                // Fine, crisp ridges standing from smooth grooves, so that the coil reads as a round tube finely
+                // ribbed rather than a stack of swollen folds.
+                Relief = 0.12f,
+                RibWidth = 0.45f,
+                Keel = 0.18f,
                 Bands = 7,
                 // Faint bands, so that the ribs read by their relief rather than by colour.
                 BandDepth = 0.2f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
                 // the budget leaves once every whorl is rounded along the coil.
-                Sides = 12,
-                // A crest, a trough and a flank between each: enough for the light to round them.
-                RingsPerRib = 4,
+                Sides = 14,
+                // A crest and its two feet: a sharp rib needs no more.
+                RingsPerRib = 3,
                 // The outer whorl.
                 FineShare = 0.38f,
                 Lean = 18,
