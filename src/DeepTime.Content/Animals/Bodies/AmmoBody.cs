@@ -5,7 +5,7 @@ namespace DeepTime.Content.Animals.Bodies;
 /// <summary>
 /// Asteroceras: an open coil of slowly widening whorls, each pressed a little into the one within, whose flanks are crossed by strong,
 /// rounded, straight ribs, and whose outer edge carries a keel between two shallow grooves, where the ribs die away. It
-/// is carried upright over a bare, rounded head with a crown of ten short arms.
+/// is carried upright over a bare, rounded head with a crown of twelve slim arms.
 /// </summary>
 public static class AmmoBody
 {
@@ -14,8 +14,8 @@ public static class AmmoBody
             "Ammo",
             new CoiledConch(new(z: 1.15f, CephalopodBody.Level, 1.4f, 1.3f), Reach: 4.4f, Colour.Hex(0xF6E6C4))
             {
-                // About twenty-four to the outer whorl, close set.
-                Ribs = 60,
+                // About twenty to the outer whorl, close set.
+                Ribs = 48,
                 // Fine, crisp ridges standing from smooth grooves, so that the coil reads as a round tube finely
                 // ribbed rather than a stack of swollen folds.
                 Relief = 0.12f,
@@ -26,11 +26,11 @@ public static class AmmoBody
                 BandDepth = 0.2f,
                 // A corner on the outer edge for the keel, one each side of it for its grooves, and as many others as
                 // the budget leaves once every whorl is rounded along the coil.
-                Sides = 14,
+                Sides = 12,
                 // A crest and its two feet: a sharp rib needs no more.
                 RingsPerRib = 3,
                 // The outer whorl.
-                FineShare = 0.38f,
+                FineShare = 0.34f,
                 Lean = 18,
             },
             armLength: 1.15f,
@@ -46,13 +46,13 @@ public static class AmmoBody
             },
             // A large, simple eye with no lens on each side of the head.
             eye: (0.12f, Colour.Hex(0x6E5C3C)),
-            // A ring of ten short, tapering arms about the beak, one pair a little longer than the rest, which spread
-            // a little from under the front of the head and curl down and back along their length: many fine ones read
-            // as a nautiloid's crown of tentacles.
+            // A ring of twelve slim arms about the beak, one pair a little longer than the rest, which fan out from
+            // the front of the head and taper as they bend softly down: thick ones, or ones that hook at the tip, read
+            // as the claws of a crab.
             splay: 0.34f,
             girth: 0.42f,
-            arms: 2,
-            bundles: 5,
+            arms: 1,
+            bundles: 6,
             longBundle: 2,
             // The head fills the shell's mouth, so that no gap shows between the two.
             head: 1.22f,
@@ -67,6 +67,6 @@ public static class AmmoBody
         {
             // Most of the body hides in the shell, whose ribs and many arms need the triangles more, but the head that
             // looks out keeps enough to round its face smoothly.
-            HideShare = 0.2f,
+            HideShare = 0.14f,
         };
 }
