@@ -50,22 +50,22 @@ public static class AnomBody
     private const float MouthOpening = 0.05f;
 
     /// <summary>
-    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: very little, so that
-    /// the ring lies nearly flat, set into the underside of the head, and opens downwards.
+    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: enough that the ring
+    /// stands as a low cone under the head, which shows from the side, yet not so much that it hangs below as a disc.
     /// </summary>
-    private const float MouthDrop = 0.015f;
+    private const float MouthDrop = 0.06f;
 
     /// <summary>How much broader each plate of the mouth is than its share of the ring.</summary>
     private const float PlateOverlap = 1.25f;
 
     /// <summary>How far below the middle of the cushion the plates' outer ends lie, on its underside.</summary>
-    private const float PlateSeat = 0.025f;
+    private const float PlateSeat = 0.035f;
 
     /// <summary>
-    /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates lies
-    /// flush with it rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
+    /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates grows
+    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
     /// </summary>
-    private static readonly Vector3 Mouth = new(0, -0.135f, 0.3f);
+    private static readonly Vector3 Mouth = new(0, -0.165f, 0.3f);
 
     /// <summary>The plates are cuticle, a little paler than the underside about them but never white.</summary>
     private static readonly Colour PlateColour = Colour.Hex(0xE0A070);
@@ -123,10 +123,11 @@ public static class AnomBody
                 MouthCorner = 1,
                 Slices =
                 [
-                    new(0, 0.12f, -0.12f, -0.15f, 0.4f),
-                    new(0.25f, 0.16f, -0.12f, -0.155f, 0.49f),
-                    new(0.5f, 0.16f, -0.12f, -0.16f, 0.5f),
-                    new(0.75f, 0.12f, -0.11f, -0.145f, 0.43f),
+                    // Deep enough to sit on a body of some depth as its head rather than a lid laid on its front.
+                    new(0, 0.16f, -0.14f, -0.18f, 0.4f),
+                    new(0.25f, 0.2f, -0.15f, -0.19f, 0.49f),
+                    new(0.5f, 0.19f, -0.15f, -0.19f, 0.5f),
+                    new(0.75f, 0.14f, -0.13f, -0.165f, 0.43f),
                     new(1, 0.03f, -0.07f, -0.11f, 0.24f),
                 ],
                 // The eye of the skull is only a seat for the stalked eye, small and hidden under the root of its stalk.
@@ -136,10 +137,10 @@ public static class AnomBody
                 Masses =
                 [
                     new(
-                        new Section(0.3f, 0.14f, 0.025f, 0.16f),
-                        new Section(0.46f, 0.155f, 0.035f, 0.3f),
-                        new Section(0.7f, 0.125f, 0.035f, 0.28f),
-                        new Section(0.9f, 0.055f, 0.02f, 0.12f)
+                        new Section(0.3f, 0.18f, 0.025f, 0.16f),
+                        new Section(0.46f, 0.19f, 0.035f, 0.3f),
+                        new Section(0.7f, 0.15f, 0.035f, 0.28f),
+                        new Section(0.9f, 0.065f, 0.02f, 0.12f)
                     )
                     {
                         Softness = 0.12f,
