@@ -18,7 +18,7 @@ public static class AmmoBody
                 Ribs = 48,
                 // Fine, crisp ridges standing from smooth grooves, so that the coil reads as a round tube finely
                 // ribbed rather than a stack of swollen folds.
-                Relief = 0.12f,
+                Relief = 0.14f,
                 RibWidth = 0.45f,
                 Keel = 0.18f,
                 Bands = 7,
