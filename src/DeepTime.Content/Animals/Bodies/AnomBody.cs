@@ -106,10 +106,11 @@ public static class AnomBody
             Name = "Anom",
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
             Bones = (Spine: 5, Neck: 3, Tail: 9),
-            // The tail ends bluntly between the roots of its fan, with nothing of it reaching past the blades.
+            // The tail ends bluntly between the roots of its fan, broad enough to hold them, with nothing of it
+            // reaching past the blades.
             // The body is wider than it is deep, as a swimmer that glides on the beat of its side flaps, yet deep
             // enough to show a rounded back and belly from the side rather than the edge of a plank.
-            Tail = [new(-4.5f, Level, 0.1f, 0.16f), new(-3.3f, Level, 0.22f, 0.5f), new(-1.7f, Level, 0.34f, 0.98f)],
+            Tail = [new(-4.5f, Level, 0.1f, 0.3f), new(-3.3f, Level, 0.22f, 0.5f), new(-1.7f, Level, 0.34f, 0.98f)],
             Trunk = [new(0, Level, 0.4f, 1.25f), new(1.2f, Level, 0.4f, 1.25f), new(2.3f, Level, 0.36f, 1f)],
             Neck = [new(2.7f, Level, 0.32f, 0.8f), new(3.1f, Level, 0.28f, 0.68f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
@@ -232,14 +233,14 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned up from its root, so that
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly level with the tail it grows from, so that
     /// the pairs open as a fan behind the body and, seen from behind, as a V. The foremost reaches out furthest
     /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
             new(0.2f - 0.04f * index, Level + 0.04f, -3.75f - 0.32f * index),
-            new(1.3f - 0.3f * index, 0.3f + 0.08f * index, -0.4f - 0.5f * index),
+            new(1.3f - 0.3f * index, 0.14f + 0.05f * index, -0.4f - 0.5f * index),
             breadth: 0.32f - 0.03f * index,
             thickness: 0.03f,
             roll: TailRoll,
