@@ -9,6 +9,15 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class AnomBody
 {
     private const int FlapCount = 9;
+
+    /// <summary>Half the length of a segment's lobe, a little less than half their spacing, so that a crease parts each.</summary>
+    private const float SegmentHalfLength = 0.3f;
+
+    /// <summary>
+    /// How far a flap's tip hangs below its root, beside its reach: enough that the row of flaps shows from the side as
+    /// a fringe lapping down over the flank, not so much that it reads as a skirt hanging under the body.
+    /// </summary>
+    public const float FlapDroop = 0.22f;
     private const float Level = 0.7f;
 
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
@@ -41,22 +50,22 @@ public static class AnomBody
     private const float MouthOpening = 0.05f;
 
     /// <summary>
-    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: very little, so that
-    /// the ring lies nearly flat, set into the underside of the head, and opens downwards.
+    /// How far below their outer ends the plates' inner ends lie, in shares of the head's length: enough that the ring
+    /// stands as a low cone under the head, which shows from the side, yet not so much that it hangs below as a disc.
     /// </summary>
-    private const float MouthDrop = 0.015f;
+    private const float MouthDrop = 0.06f;
 
     /// <summary>How much broader each plate of the mouth is than its share of the ring.</summary>
     private const float PlateOverlap = 1.25f;
 
     /// <summary>How far below the middle of the cushion the plates' outer ends lie, on its underside.</summary>
-    private const float PlateSeat = 0.025f;
+    private const float PlateSeat = 0.035f;
 
     /// <summary>
-    /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates lies
-    /// flush with it rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
+    /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates grows
+    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
     /// </summary>
-    private static readonly Vector3 Mouth = new(0, -0.135f, 0.3f);
+    private static readonly Vector3 Mouth = new(0, -0.165f, 0.3f);
 
     /// <summary>The plates are cuticle, a little paler than the underside about them but never white.</summary>
     private static readonly Colour PlateColour = Colour.Hex(0xE0A070);
@@ -97,11 +106,13 @@ public static class AnomBody
             Name = "Anom",
             Rig = Rig.Swimmer.Framing(Rig.Frame(y: Vectors.Right, z: Vectors.Down), "Jaw"),
             Bones = (Spine: 5, Neck: 3, Tail: 9),
-            // The tail ends bluntly between the roots of its fan, with nothing of it reaching past the blades.
-            // The body is flat, far wider than it is deep, as a swimmer that glides on the beat of its side flaps.
-            Tail = [new(-4.5f, Level, 0.07f, 0.16f), new(-3.3f, Level, 0.16f, 0.5f), new(-1.7f, Level, 0.25f, 0.98f)],
-            Trunk = [new(0, Level, 0.28f, 1.3f), new(1.2f, Level, 0.28f, 1.3f), new(2.3f, Level, 0.26f, 1.02f)],
-            Neck = [new(2.7f, Level, 0.25f, 0.8f), new(3.1f, Level, 0.24f, 0.68f)],
+            // The tail ends bluntly between the roots of its fan, broad enough to hold them, with nothing of it
+            // reaching past the blades.
+            // The body is wider than it is deep, as a swimmer that glides on the beat of its side flaps, yet deep
+            // enough to show a rounded back and belly from the side rather than the edge of a plank.
+            Tail = [new(-4.5f, Level, 0.1f, 0.3f), new(-3.3f, Level, 0.22f, 0.5f), new(-1.7f, Level, 0.34f, 0.98f)],
+            Trunk = [new(0, Level, 0.4f, 1.25f), new(1.2f, Level, 0.4f, 1.25f), new(2.3f, Level, 0.36f, 1f)],
+            Neck = [new(2.7f, Level, 0.32f, 0.8f), new(3.1f, Level, 0.28f, 0.68f)],
             Masses = [.. Enumerable.Range(0, FlapCount).Select(Segment)],
             // The head is a shield with a thin plate beneath it, closed at the sides, which carries the mouth.
             Skull = new()
@@ -113,10 +124,11 @@ public static class AnomBody
                 MouthCorner = 1,
                 Slices =
                 [
-                    new(0, 0.12f, -0.12f, -0.15f, 0.4f),
-                    new(0.25f, 0.16f, -0.12f, -0.155f, 0.49f),
-                    new(0.5f, 0.16f, -0.12f, -0.16f, 0.5f),
-                    new(0.75f, 0.12f, -0.11f, -0.145f, 0.43f),
+                    // Deep enough to sit on a body of some depth as its head rather than a lid laid on its front.
+                    new(0, 0.16f, -0.14f, -0.18f, 0.4f),
+                    new(0.25f, 0.2f, -0.15f, -0.19f, 0.49f),
+                    new(0.5f, 0.19f, -0.15f, -0.19f, 0.5f),
+                    new(0.75f, 0.14f, -0.13f, -0.165f, 0.43f),
                     new(1, 0.03f, -0.07f, -0.11f, 0.24f),
                 ],
                 // The eye of the skull is only a seat for the stalked eye, small and hidden under the root of its stalk.
@@ -126,10 +138,10 @@ public static class AnomBody
                 Masses =
                 [
                     new(
-                        new Section(0.3f, 0.14f, 0.025f, 0.16f),
-                        new Section(0.46f, 0.155f, 0.035f, 0.3f),
-                        new Section(0.7f, 0.125f, 0.035f, 0.28f),
-                        new Section(0.9f, 0.055f, 0.02f, 0.12f)
+                        new Section(0.3f, 0.18f, 0.025f, 0.16f),
+                        new Section(0.46f, 0.19f, 0.035f, 0.3f),
+                        new Section(0.7f, 0.15f, 0.035f, 0.28f),
+                        new Section(0.9f, 0.065f, 0.02f, 0.12f)
                     )
                     {
                         Softness = 0.12f,
@@ -173,9 +185,9 @@ public static class AnomBody
             // reads as cuticle rather than as a white part sticking out.
             Hide = new(Colour.Hex(0xD49060), Colour.Hex(0xD0603C), Colour.Hex(0x70241E), Colour.Hex(0xE08040))
             {
-                Stripes = 13,
-                StripeReach = 0.8f,
-                Blotching = 0,
+                // No bands of colour across the segments, which read as paint: the creases between them shade each.
+                Stripes = 0,
+                Blotching = 0.12f,
                 Coarseness = 0.4f,
                 // Cuticle is a smooth, unscaled shell.
                 Smoothness = 1,
@@ -186,10 +198,21 @@ public static class AnomBody
     private static (float Z, float Size) Station(int index) =>
         (2.3f - 0.68f * index, 0.3f + 0.7f * MathF.Sin(0.75f + 0.265f * index));
 
+    /// <summary>
+    /// A segment is a lobe that swells proud of the back and sides and pinches in at its ends, so that the body reads
+    /// as a row of rounded rings with a crease between each, rather than a smooth tube painted with bands.
+    /// </summary>
     private static Mass Segment(int index)
     {
         var (z, size) = Station(index);
-        return new(new Section(z, Level + 0.08f * size, 0.2f * size, 1.16f * size)) { Softness = 0.15f };
+        return new(
+            new Section(z + SegmentHalfLength, Level + 0.12f * size, 0.2f * size, 0.8f * size),
+            new Section(z, Level + 0.16f * size, 0.38f * size, 1.18f * size),
+            new Section(z - SegmentHalfLength, Level + 0.12f * size, 0.2f * size, 0.8f * size)
+        )
+        {
+            Softness = 0.06f,
+        };
     }
 
     private static Appendage Flap(int index)
@@ -197,9 +220,10 @@ public static class AnomBody
         var (z, size) = Station(index);
         return Blade(
             new(0.85f * size, Level - 0.02f, z),
-            new Vector3(2.1f, -0.04f, -0.75f) * size,
-            breadth: 0.74f,
-            thickness: 0.022f
+            new Vector3(2.1f, -2.1f * FlapDroop, -0.75f) * size,
+            // Broad enough that each laps over the one behind it.
+            breadth: 0.86f,
+            thickness: 0.03f
         ) with
         {
             // A beat small enough that the flaps, held level, never reach the ground the body rests on.
@@ -209,14 +233,14 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned up from its root, so that
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly level with the tail it grows from, so that
     /// the pairs open as a fan behind the body and, seen from behind, as a V. The foremost reaches out furthest
     /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
             new(0.2f - 0.04f * index, Level + 0.04f, -3.75f - 0.32f * index),
-            new(1.3f - 0.3f * index, 0.3f + 0.08f * index, -0.4f - 0.5f * index),
+            new(1.3f - 0.3f * index, 0.14f + 0.05f * index, -0.4f - 0.5f * index),
             breadth: 0.32f - 0.03f * index,
             thickness: 0.03f,
             roll: TailRoll,

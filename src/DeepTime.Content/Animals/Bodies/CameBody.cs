@@ -50,16 +50,17 @@ public static class CameBody
             // An open cup of skin with no lens on each side of the head, a dull bronze ring about a small dark hole: a
             // larger eye under the hood reads as the eye of a face.
             eye: (0.12f, Colour.Hex(0x5E4A2E)),
-            // A crown of ten short, slender arms about the beak, one pair longer than the rest, which taper to fine
-            // tips and curl down and in under their own weight, rather than standing out ahead as rods.
-            splay: 0.15f,
-            girth: 0.5f,
-            arms: 1,
-            bundles: 5,
+            // A crown of many slender tentacles about the beak, in pairs, one pair longer than the rest, which fan out
+            // and taper to fine tips as they bend softly down, rather than standing out ahead as rods or hooking as
+            // the legs of a crab.
+            splay: 0.3f,
+            girth: 0.42f,
+            arms: 2,
+            bundles: 4,
             longBundle: 2,
             // A large head that fills the shell's mouth, yet slips back into the narrower tube behind it.
             head: 1.18f,
-            hang: 0.42f,
+            hang: 0.22f,
             isHooded: true,
             beakSink: 0.06f,
             isPinholeEye: true

@@ -49,13 +49,14 @@ public static class CephalopodBody
     /// A tentacle's radius from where it leaves the head to its tip, beside the usual: it thins steadily to a fine, soft
     /// tip over its whole length, rather than holding its girth as a rod, or closing over one short step as a claw.
     /// </summary>
-    private static readonly float[] TentacleGirths = [0.22f, 0.17f, 0.125f, 0.08f, 0.045f];
+    /// <remarks>Many short steps, so that it bends as one smooth curve rather than at joints, as a crab's leg does.</remarks>
+    private static readonly float[] TentacleGirths = [0.2f, 0.168f, 0.138f, 0.11f, 0.084f, 0.06f, 0.04f];
 
     /// <summary>How far a tentacle turns towards the way it slumps at each step near its tip, where it curls most.</summary>
-    private const float TentacleRoll = 1.45f;
+    private const float TentacleRoll = 0.6f;
 
     /// <summary>How much a tentacle hangs and rolls over beyond the curl of its place in its bundle.</summary>
-    private const float TentacleLimpness = 0.85f;
+    private const float TentacleLimpness = 0.45f;
 
     /// <summary>How far back into the head a tentacle's root lies, so that no end of it shows.</summary>
     private const float TentacleRootDepth = 0.4f;
@@ -64,7 +65,7 @@ public static class CephalopodBody
     private const float TentacleGather = 0.35f;
 
     /// <summary>How far a hanging tentacle's tip turns back under the crown, beside how far it leans down.</summary>
-    private const float TentacleCurlBack = 0.7f;
+    private const float TentacleCurlBack = 0.12f;
 
     /// <summary>How far a slender arm wanders to and fro along its length, beside its length.</summary>
     private const float Wander = 0.1f;
@@ -439,8 +440,9 @@ public static class CephalopodBody
 
     /// <summary>
     /// A slender tentacle, grown step by step from its root: it leaves the ring about the mouth heading forward, and
-    /// turns ever faster towards its tip, down under its own weight and in under the crown, so that it hangs and rolls
-    /// over at its end as a limp tentacle does rather than standing out as a straight rod.
+    /// turns gently towards its tip, down under its own weight and a little in under the crown, so that it bends along
+    /// its whole length as a limp tentacle does rather than standing out as a straight rod or hooking over at its end
+    /// as a claw.
     /// </summary>
     /// <param name="root">Its radius where it leaves the head, beside the usual.</param>
     private static Strand Tentacle(
@@ -459,8 +461,8 @@ public static class CephalopodBody
         var heading = (
             Vectors.Forward + outward * splay + Vectors.Down * (Droop + crown.Hang) + aside * lean
         ).Normalized();
-        // Down, a little in towards the mouth, so that the crown bunches as it hangs, and back under the crown, so that
-        // each tip rolls over into a loose hook rather than hanging straight as the tooth of a comb.
+        // Down, a little in towards the mouth, so that the crown bunches as it hangs, and a little back under the crown,
+        // so that each tip bends over rather than hanging straight as the tooth of a comb, yet never into a hook.
         var slump = (Vectors.Down - outward * TentacleGather + Vectors.Back * TentacleCurlBack).Normalized();
         var centre = new Vector3(0, Level, CrownZ) + outward * (SlenderRing * crown.Head);
         var sections = new Section[TentacleGirths.Length + 2];

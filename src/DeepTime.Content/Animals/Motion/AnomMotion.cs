@@ -77,13 +77,13 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     /// </summary>
     public override Repose Repose { get; init; } = Repose.Fish with { AshoreRoll = 0 };
 
-    /// <summary>Stranded, its flaps lie on the ground rather than hanging into it, and rise as they beat.</summary>
+    /// <summary>Stranded, its flaps rest on the ground rather than beating into it, and rise as they beat.</summary>
     protected override IEnumerable<StatePlan> Ashore(Figure figure) =>
-        base.Ashore(figure).Select(state => state.And((pose, _) => Level(pose)).And((pose, _) => Grounded(pose)));
+        base.Ashore(figure).Select(state => state.And((pose, _) => Grounded(pose)));
 
     /// <summary>
-    /// On the ground a flap may rise with the beat but not sink below level, where the ground is: the right flaps
-    /// rise as they turn forward about the body's axis, and the left as they turn back.
+    /// On the ground a flap may rise with the beat but not sink below the droop it is grown with, which rests its tip
+    /// on the ground: the right flaps rise as they turn forward about the body's axis, and the left as they turn back.
     /// </summary>
     private static void Grounded(Pose pose)
     {
@@ -166,13 +166,9 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
 
     private Act Rippling(Figure figure, float seconds, float effort) =>
         Stroke(figure, seconds, effort)
-            .And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)))
-            .And((pose, _) => Level(pose));
+            .And((pose, t) => pose.Tail.Follow(t, lag: 0.5f, time => (16 * effort * time.Wave(), 0)));
 
-    /// <summary>
-    /// The flaps beat about level while the animal swims, rather than hanging below it as a skirt, and lie level on
-    /// the ground: each is raised by any angle below level at which it leaves the body.
-    /// </summary>
+    /// <summary>Dead, the flaps lie level: each is raised by any angle below level at which it leaves the body.</summary>
     private static void Level(Pose pose) =>
         pose.TurnAppendages((part, _) => IsFlap(part) ? Vectors.Forward * Droop(part.Course) : Vector3.Zero);
 

@@ -14,7 +14,7 @@ internal sealed class ConchMesh(Conch conch, BoneWeights weights, MeshBuilder me
     /// the mouth and closes in over the body's edge. A thinner one reads as a cut edge of paper, a much thicker one as
     /// the soft cuff of a sleeve.
     /// </summary>
-    private const float LipThickness = 0.2f;
+    private const float LipThickness = 0.14f;
 
     /// <summary>The rings that round the lip over from its outer face to its inner, past the first.</summary>
     private const int LipRolls = 4;
