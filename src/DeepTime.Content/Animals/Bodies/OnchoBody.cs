@@ -13,7 +13,7 @@ public static class OnchoBody
     /// The teeth along each side of the saw, in a close row whose teeth are longest near the head and shorten towards
     /// the saw's tip, as a sawskate's grow.
     /// </summary>
-    private const int SawTeeth = 12;
+    private const int SawTeeth = 10;
 
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
@@ -73,14 +73,14 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
-                // A small mouth under the flat head, behind the saw: a short, narrow, thin lower jaw, hinged beneath the
+                // A small mouth under the flat head, behind the saw: a short, thin lower jaw, hinged beneath the
                 // eyes, that lies flush under the head as a slit when shut. Thin lips and a slight tongue keep the jaw a
                 // plate of gum rather than a hanging lip.
-                Stoutness = 0.3f,
+                Stoutness = 0.15f,
                 MouthCorner = 0.8f,
                 Joint = 0.6f,
-                JawReach = 0.94f,
-                JawWidth = 0.5f,
+                JawReach = 0.98f,
+                JawWidth = 0.75f,
                 Slices =
                 [
                     new(0, 0.1f, -0.085f, -0.1f, 0.6f),
@@ -130,7 +130,7 @@ public static class OnchoBody
                 new((-8.9f, 1), (-10.8f, 1.75f), 1.3f),
                 new((-9, 0.95f), (-9.9f, 0.35f), 0.8f),
             ],
-            HideShare = 0.85f,
+            HideShare = 0.8f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
             {
                 StripeReach = 0,
