@@ -7,23 +7,21 @@ namespace DeepTime.Content.Animals.Bodies;
 /// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
 /// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
-/// and on inward. Nearly all of the coil lies buried in the deep, narrow jaw, its inner turns with it, so that only the
-/// crowns of its outer turn stand from the jaw, in one close-set, arched row along the midline like a saw's edge: over
-/// the top they show in the open gape and are hidden by the snout when it shuts, and round the front and under the
-/// jaw they stand out as a wheel of blades that curls down the chin and back beneath it, where the coil shows whether
-/// the mouth is open or shut.
+/// and on inward. Nearly all of the coil lies buried in the front of the narrow jaw, its inner turns with it, so that
+/// only the crowns over the top of its outer turn stand from the jaw's edge, in one close-set, arched row along the
+/// midline like a saw's edge, which shows in the open gape and is hidden by the snout when it shuts. Its front and
+/// underside stay within the chin, whose outline stays a jaw's rather than a wheel's.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
-    /// The centre of the coil, low in the deep lower jaw, so that the top of its outer turn rises just above the jaw's
-    /// edge into the mouth, and its front and underside lie just within the chin's outline, from which their blades
-    /// stand out.
+    /// The centre of the coil, in the front of the lower jaw, so that the top of its outer turn rises just above the
+    /// jaw's edge into the mouth, and its front and underside lie within the chin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.255f, 0.72f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.15f, 0.74f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.28f;
+    private const float WhorlRadius = 0.19f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -67,9 +65,6 @@ public static class HeliBody
     /// </summary>
     private const float JawFront = 0.95f;
 
-    /// <summary>How far below the upper lip, in shares of the skull's length, a blade ahead of the bite stops.</summary>
-    private const float SnoutClearance = 0.02f;
-
     /// <summary>
     /// How far forward the lower jaw reaches, in shares of the skull's length: short of the pointed snout, which
     /// overhangs the front of the coil.
@@ -98,18 +93,18 @@ public static class HeliBody
 
     /// <summary>
     /// A head that falls away from behind the eyes into a long, low snout tapering to a point, as a ratfish-kin's does,
-    /// with no rounded forehead, over a lower jaw that deepens under the eye to hold the coil, and rounds about it.
+    /// with no rounded forehead, over a lower jaw of even depth that holds the coil and tapers to a rounded chin.
     /// </summary>
     private static readonly Slice[] Outline =
     [
-        new(0, 0.32f, -0.05f, -0.29f, 0.25f),
-        new(0.25f, 0.3f, -0.05f, -0.29f, 0.23f),
-        new(0.5f, 0.26f, -0.04f, -0.31f, 0.19f),
-        new(0.75f, 0.18f, -0.03f, -0.37f, 0.13f),
-        new(0.84f, 0.145f, -0.026f, -0.36f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.33f, 0.085f),
-        new(0.95f, 0.065f, -0.021f, -0.28f, 0.05f),
-        new(1, 0.012f, -0.015f, -0.2f, 0.015f),
+        new(0, 0.32f, -0.05f, -0.27f, 0.25f),
+        new(0.25f, 0.3f, -0.05f, -0.27f, 0.23f),
+        new(0.5f, 0.26f, -0.04f, -0.27f, 0.19f),
+        new(0.75f, 0.18f, -0.03f, -0.27f, 0.13f),
+        new(0.84f, 0.145f, -0.026f, -0.25f, 0.105f),
+        new(0.9f, 0.115f, -0.023f, -0.22f, 0.085f),
+        new(0.95f, 0.065f, -0.021f, -0.17f, 0.05f),
+        new(1, 0.012f, -0.015f, -0.1f, 0.015f),
     ];
 
     /// <summary>The blades of the coil that show from the jaw.</summary>
@@ -144,7 +139,7 @@ public static class HeliBody
                 MouthCorner = 0.3f,
                 // The chin stops short of the snout's point, rounded about the front of the coil.
                 JawReach = ChinReach,
-                ChinRounding = 0.08f,
+                ChinRounding = 0.2f,
                 Slices = Outline,
                 // A small, dark eye: a large pale one makes a cartoon of the face.
                 Eye = (0.6f, 0.14f, 0.045f),
@@ -180,8 +175,6 @@ public static class HeliBody
                 // One tall, pointed dorsal fin just behind the head, its leading edge a spine, rather than a shark's
                 // sickle set mid-back.
                 new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
-                // A long, low second dorsal fin down the back, as a ratfish's.
-                new((-0.6f, 2.55f), (-1.9f, 3.45f), 2.8f, FinShape.Lobe),
                 // One spear-shaped blade of fin above and below the thin end of the tail, rather than a shark's forked
                 // tail: its rear edges bow out and meet at a point behind the tail's end, which stops inside it.
                 Fin.Forked(
@@ -249,9 +242,9 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it, either
-    /// above the bite behind the chin's front or round the chin under the snout: one arched row along the jaw's midline
-    /// that curls down its front and back beneath it. The rest lie sunk in the jaw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of its upper
+    /// edge above the bite: one arched row along the jaw's midline. The rest lie sunk in the jaw, for blades standing
+    /// from its front and underside would ring the chin as a saw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -259,23 +252,11 @@ public static class HeliBody
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
                 .Select(WhorlTooth)
-                .Where(tooth =>
-                    InJaw(tooth.Root) && !WithinJaw(tooth.Tip) && (InMouth(tooth.Tip) || BelowSnout(tooth.Tip))
-                ),
+                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
         ];
 
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
-
-    /// <summary>
-    /// Whether a point lies under the overhanging snout, clear of the upper jaw when the mouth shuts.
-    /// </summary>
-    private static bool BelowSnout(Vector3 point) =>
-        point.Y < At(MathF.Min(point.Z, 1), slice => slice.Lip) - SnoutClearance;
-
-    /// <summary>Whether a point lies inside the flesh of the lower jaw, where a blade's crown would be hidden.</summary>
-    private static bool WithinJaw(Vector3 point) =>
-        point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin) && point.Y < At(point.Z, slice => slice.Lip);
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 

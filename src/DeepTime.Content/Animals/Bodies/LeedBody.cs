@@ -15,7 +15,7 @@ public static class LeedBody
     /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, one behind another down the
     /// throat, so that their combs lie in ranks over its walls.
     /// </summary>
-    private static readonly float[] Arches = [0.3f, 0.35f, 0.4f];
+    private static readonly float[] Arches = [0.25f, 0.3f, 0.35f];
 
     /// <summary>How far apart the arches stand, in shares of the head's length.</summary>
     private const float ArchSpacing = 0.05f;
@@ -27,13 +27,22 @@ public static class LeedBody
     private const float RakerReach = 0.6f;
 
     /// <summary>
+    /// How far a raker reaches in from its arch towards the middle of the throat, in shares of the head's length: far
+    /// enough that each arch shows as a comb facing the gullet rather than a bar of pickets along the gape.
+    /// </summary>
+    private const float RakerInset = 0.035f;
+
+    /// <summary>
     /// The girth of an arch, in shares of the head's length: a slender bar, little stouter than its rakers, for a
     /// thick one tapers from its broad root into what reads as a fang.
     /// </summary>
     private const float ArchRadius = 0.006f;
 
-    /// <summary>How far out from the midline the arches stand, along the walls of the throat.</summary>
-    private const float ArchSide = 0.125f;
+    /// <summary>
+    /// How far out from the midline the arches stand: against the walls of the hollow throat, so that they line it
+    /// rather than stand across the gape.
+    /// </summary>
+    private const float ArchSide = 0.11f;
 
     /// <summary>
     /// The rakers are pale, dull bone, so that their combs show against the red of the arches and the dark of the
@@ -57,24 +66,24 @@ public static class LeedBody
     private static readonly Slice[] HeadSlices =
     [
         new(0, 0.31f, -0.1f, -0.33f, 0.21f),
-        new(0.25f, 0.27f, -0.085f, -0.31f, 0.205f),
-        new(0.5f, 0.215f, -0.065f, -0.27f, 0.195f),
-        new(0.75f, 0.16f, -0.04f, -0.205f, 0.175f),
-        new(0.9f, 0.135f, -0.02f, -0.155f, 0.16f),
-        new(1, 0.105f, 0, -0.1f, 0.14f),
+        new(0.25f, 0.27f, -0.085f, -0.3f, 0.205f),
+        new(0.5f, 0.215f, -0.065f, -0.235f, 0.19f),
+        new(0.75f, 0.16f, -0.04f, -0.165f, 0.17f),
+        new(0.9f, 0.115f, -0.02f, -0.11f, 0.14f),
+        new(1, 0.04f, 0, -0.04f, 0.08f),
     ];
 
     /// <summary>
-    /// Two tall, narrow lobes of one length above and below, grown from the slender stock of the tail, whose tip ends
-    /// inside the fork.
+    /// Two broad lobes of one length above and below, shallowly forked rather than a tuna's tall crescent, grown from
+    /// the slender stock of the tail, whose tip ends inside the fork.
     /// </summary>
     private static readonly Fin Tail = Fin.Forked(
         from: (-17.4f, 4.4f),
         end: (-20.6f, 4.4f),
-        upper: (-25.4f, 11.8f),
+        upper: (-24.2f, 9.6f),
         notch: (-21.9f, 4.4f),
-        lower: (-25.4f, -3),
-        hollow: 0.9f,
+        lower: (-24.2f, -0.8f),
+        hollow: 0.55f,
         thickness: 0.14f
     );
 
@@ -122,7 +131,7 @@ public static class LeedBody
                 // Deep bony jaws with thin, hard lips, hinged far back at the gill cover, so that the gape runs the
                 // length of the head and opens tall, for straining the water of a whole shoal at each gulp.
                 Stoutness = 0.35f,
-                Squareness = 3.8f,
+                Squareness = 3,
                 // The lower jaw reaches as far as the snout and no further, so that the mouth opens at the very front,
                 // never under it, and shut, no lining shows past the tip of the snout.
                 JawReach = 1,
@@ -168,7 +177,8 @@ public static class LeedBody
                         IsHollow = true,
                     },
                 ],
-                Eye = (0.8f, 0.045f, 0.036f),
+                // A bony fish's round eye, large enough to read against the long head, rather than a whale's small one.
+                Eye = (0.82f, 0.05f, 0.046f),
                 Iris = Colour.Hex(0xB8B498),
                 IsEyeHooded = false,
                 Teeth = Teeth.None,
@@ -206,9 +216,6 @@ public static class LeedBody
                     Depth = 0.16f,
                     Rounding = 0.2f,
                 },
-                // The lateral line, a fine dark thread along the middle of the flank from the gill cover to the tail,
-                // which marks it as a bony fish rather than a shark.
-                new(0.025f, (6.2f, 5.3f), (0, 5.1f), (-6.4f, 4.9f), (-12.5f, 4.6f), (-17.4f, 4.45f)),
             ],
             // The hide gives up some of its triangles to the many gill rakers.
             HideShare = 0.7f,
@@ -252,7 +259,7 @@ public static class LeedBody
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-0.025f, 0, -RakerReach * ArchSpacing), Radius: 0.004f)
+            yield return new(along, along + new Vector3(-RakerInset, 0, -RakerReach * ArchSpacing), Radius: 0.004f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,

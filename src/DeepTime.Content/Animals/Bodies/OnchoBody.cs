@@ -4,13 +4,16 @@ namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
 /// Onchopristis: a sawskate, flat from the saw to the hips, its broad pectoral fins running forward into the sides of
-/// its head, a slim tail with two small dorsal fins and a small tail fin, and a long flat saw set with widely spaced,
-/// large, barbed teeth.
+/// its head, a thick-based tail tapering back to two small dorsal fins and a shark's tail fin, and a long flat saw set
+/// along each edge with a row of barbed teeth that shrink towards its tip.
 /// </summary>
 public static class OnchoBody
 {
-    /// <summary>The teeth along each side of the saw, set far apart.</summary>
-    private const int SawTeeth = 7;
+    /// <summary>
+    /// The teeth along each side of the saw, in a close row whose teeth are longest near the head and shorten towards
+    /// the saw's tip, as a sawskate's grow.
+    /// </summary>
+    private const int SawTeeth = 10;
 
     // The saw in skull space: where its teeth start and end, and its half width there.
     private const float SawFrom = 1.15f;
@@ -56,13 +59,13 @@ public static class OnchoBody
             Tail =
             [
                 new(-9.6f, 1, 0.08f, 0.06f),
-                new(-8, 0.85f, 0.22f, 0.2f),
-                new(-5.4f, 0.7f, 0.4f, 0.44f),
-                new(-2.6f, 0.62f, 0.56f, 0.9f),
+                new(-8, 0.86f, 0.26f, 0.28f),
+                new(-5.4f, 0.76f, 0.5f, 0.56f),
+                new(-2.6f, 0.74f, 0.7f, 0.85f),
             ],
             // A broad, flat front, three or four times as wide as it is deep, whose thin sides run out into the roots of
             // the pectoral fins; behind the hips it rounds into a thick-based tail that tapers all the way back.
-            Trunk = [new(0, 0.55f, 0.52f, 1.7f), new(2, 0.45f, 0.4f, 2.1f), new(3.4f, 0.38f, 0.33f, 2.2f)],
+            Trunk = [new(0, 0.8f, 0.76f, 1.55f), new(2, 0.64f, 0.6f, 2), new(3.4f, 0.46f, 0.42f, 2.2f)],
             Neck = [new(4.3f, 0.34f, 0.28f, 2.1f), new(5, 0.32f, 0.24f, 1.9f)],
             Ridge = 0.3f,
             Skull = new()
@@ -70,14 +73,14 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
-                // A mouth across the underside of the flat head, behind the saw: a broad, thin lower jaw, hinged beneath
-                // the eyes, that lies flush under the head when shut and, open, drops far enough to show the teeth in
-                // both jaws. Thin lips and a slight tongue keep the jaw a plate of gum rather than a hanging lip.
-                Stoutness = 0.3f,
-                MouthCorner = 0.64f,
+                // A small mouth under the flat head, behind the saw: a short, thin lower jaw, hinged beneath the
+                // eyes, that lies flush under the head as a slit when shut. Thin lips and a slight tongue keep the jaw a
+                // plate of gum rather than a hanging lip.
+                Stoutness = 0.15f,
+                MouthCorner = 0.8f,
                 Joint = 0.6f,
                 JawReach = 0.98f,
-                JawWidth = 0.95f,
+                JawWidth = 0.75f,
                 Slices =
                 [
                     new(0, 0.1f, -0.085f, -0.1f, 0.6f),
@@ -88,10 +91,11 @@ public static class OnchoBody
                     new(1, 0.045f, -0.03f, -0.042f, 0.26f),
                 ],
                 // Set on the flat roof of the head near its midline, looking up and out, with no brow over them.
-                Eye = (0.62f, 0.088f, 0.026f),
+                // Sunk to its upper rim in the roof, so that it looks out over the head rather than sitting on it.
+                Eye = (0.62f, 0.048f, 0.02f),
                 IsEyeHooded = false,
                 // Small, close-set, blunt-pointed teeth in both jaws, for seizing fish stunned by the saw.
-                Teeth = new(Count: 12, From: 0.64f, Length: 0.034f, Radius: 0.009f) { Reach = 0.9f, Stagger = 0.3f },
+                Teeth = new(Count: 10, From: 0.8f, Length: 0.022f, Radius: 0.008f) { Reach = 0.9f, Stagger = 0.3f },
                 // The front of the jaw sweeps up into the underside of the snout rather than ending in a flat face.
                 ChinRounding = 0.15f,
                 JawPallor = 0,
@@ -116,17 +120,17 @@ public static class OnchoBody
             // The broad pectoral fins spread from the widest line of the flanks, from just behind the head, over a low
             // back so that both wings show from above, and wear the back's colours, so that they read as one flat front
             // with the head, as a ray's do; the pelvic fins spread from low on the flanks.
-            ForeLimb = Limb.OfFin((2.6f, 0.38f, 1.2f), (0.3f, 0.34f, 4.3f), 5.1f, Pectoral, tone: 0.1f),
+            ForeLimb = Limb.OfFin((2.6f, 0.5f, 1.3f), (0, 0.42f, 4.9f), 5.4f, Pectoral, tone: 0.1f),
             HindLimb = Limb.OfFin((-1.5f, 0.24f, 0.9f), (-3, 0.16f, 2.4f), 1.8f, FinShape.Lobe),
             Fins =
             [
-                new((-2.6f, 1.08f), (-3.7f, 2.05f), 1.5f, Dorsal),
-                new((-5.6f, 1), (-6.5f, 1.7f), 1.2f, Dorsal),
-                // A small tail fin, its upper lobe longer than the short lower one, as a sawskate's is.
-                new((-8.9f, 1), (-10.4f, 1.45f), 1.1f),
-                new((-9, 0.95f), (-9.7f, 0.45f), 0.7f),
+                new((-2.6f, 1.36f), (-3.7f, 2.4f), 1.6f, Dorsal),
+                new((-5.6f, 1.16f), (-6.5f, 1.9f), 1.2f, Dorsal),
+                // A shark's tail fin, its upper lobe longer than the short lower one, as a sawskate's is.
+                new((-8.9f, 1), (-10.8f, 1.75f), 1.3f),
+                new((-9, 0.95f), (-9.9f, 0.35f), 0.8f),
             ],
-            HideShare = 0.85f,
+            HideShare = 0.8f,
             Hide = new(Colour.Hex(0xF2E8D4), Colour.Hex(0xB08C5C), Colour.Hex(0x74563A), Colour.Hex(0xA88050))
             {
                 StripeReach = 0,
@@ -158,7 +162,7 @@ public static class OnchoBody
         var share = index / (SawTeeth - 1f);
         var z = float.Lerp(SawFrom, SawTo, share);
         var root = new Vector3(float.Lerp(SawWidthAtFrom, SawWidthAtTo, share) - ToothSetting, SawMidHeight, z);
-        var reach = float.Lerp(0.32f, 0.24f, share);
+        var reach = float.Lerp(0.34f, 0.15f, share);
         var tip = root + new Vector3(reach, -0.05f * reach, -ToothRake * reach);
         // The middle bows forward, so that the spike curves back into its point.
         var bow = new Vector3(0, 0.02f * reach, 0.1f * reach);
@@ -169,7 +173,7 @@ public static class OnchoBody
         var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.12f);
         return
         [
-            new(root, tip, ToothRadius)
+            new(root, tip, ToothRadius * float.Lerp(1, 0.7f, share))
             {
                 Bow = bow,
                 Colour = Ivory,

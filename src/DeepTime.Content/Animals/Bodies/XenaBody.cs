@@ -10,10 +10,10 @@ public static class XenaBody
 
     /// <summary>
     /// The spine that grows from the back of the skull, ahead of the gills, and points back low over the shoulders, a
-    /// slender rod tapering from the nape to its point, raised at a low slant over the back and as long as the head. It moves with
-    /// the shoulders rather than the head, so that the head nodding down does not sink it into the back.
+    /// slender rod tapering from the nape to its point, lying back just clear of the back and as long as the head. It
+    /// moves with the shoulders rather than the head, so that the head nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 1.08f, 0.75f), 0.045f)
+    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 0.92f, 0.75f), 0.045f)
     {
         Bow = new(0, 0.03f, 0),
         // Dentine stained dark as old bone is, rather than a pale blade that stands out from the back like a comb.
@@ -56,6 +56,8 @@ public static class XenaBody
             Name = "Xena",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
+            // Round in section, as an eel's body is, with no keel along the back.
+            Ridge = 0,
             Tail =
             [
                 new(-4.6f, 0.5f, 0.04f, 0.03f),
@@ -90,14 +92,14 @@ public static class XenaBody
                 Eye = (0.66f, 0.08f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, as broad as they are tall, so that
                 // the row reads as a fringe of little forks rather than a crocodile's pointed fangs.
-                Teeth = new(Count: 5, From: 0.6f, Length: 0.026f, Radius: 0.02f) { IsForked = true, IsBare = true },
+                Teeth = new(Count: 5, From: 0.6f, Length: 0.04f, Radius: 0.034f) { IsForked = true, IsBare = true },
             },
             Horns = [Spine, .. Denticles],
             Masses =
             [
                 // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
                 // along the spine's root until it thins into it.
-                new(new(2.3f, 0.65f, 0.06f, 0.05f), new(2.12f, 0.72f, 0.045f, 0.04f), new(1.95f, 0.79f, 0.03f, 0.03f))
+                new(new(2.3f, 0.64f, 0.06f, 0.05f), new(2.12f, 0.68f, 0.045f, 0.04f), new(1.95f, 0.71f, 0.03f, 0.03f))
                 {
                     Softness = 0.8f,
                 },
@@ -118,15 +120,15 @@ public static class XenaBody
             Ornaments =
             [
                 new(
-                    new((0.8f, 0.7f), (0.65f, 0.86f), 0.02f),
-                    new((0.3f, 0.72f), (0.1f, 1.06f), 0.022f),
-                    new((-0.3f, 0.72f), (-0.5f, 1.1f), 0.022f),
-                    new((-0.9f, 0.7f), (-1.1f, 1.07f), 0.022f),
-                    new((-1.5f, 0.65f), (-1.7f, 1.01f), 0.02f),
-                    new((-2.1f, 0.6f), (-2.3f, 0.95f), 0.02f),
-                    new((-2.7f, 0.55f), (-2.9f, 0.87f), 0.018f),
-                    new((-3.3f, 0.5f), (-3.5f, 0.79f), 0.016f),
-                    new((-3.9f, 0.47f), (-4.1f, 0.7f), 0.015f),
+                    new((0.8f, 0.7f), (0.68f, 0.77f), 0.02f),
+                    new((0.3f, 0.72f), (0.14f, 0.88f), 0.022f),
+                    new((-0.3f, 0.72f), (-0.48f, 0.92f), 0.022f),
+                    new((-0.9f, 0.7f), (-1.08f, 0.92f), 0.022f),
+                    new((-1.5f, 0.65f), (-1.68f, 0.88f), 0.02f),
+                    new((-2.1f, 0.6f), (-2.28f, 0.83f), 0.02f),
+                    new((-2.7f, 0.55f), (-2.88f, 0.78f), 0.018f),
+                    new((-3.3f, 0.5f), (-3.48f, 0.72f), 0.016f),
+                    new((-3.9f, 0.47f), (-4.08f, 0.66f), 0.015f),
                     new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.012f)
                 )
                 {
@@ -143,7 +145,12 @@ public static class XenaBody
                 },
             ],
             // Small gill slits set low behind the head, so that the spine and the ribbon of fin read first.
-            Seams = Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f),
+            // Each is cut into the skin as a groove, so that it shows as an opening in relief rather than a line drawn on.
+            Seams =
+            [
+                .. Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f)
+                    .Select(slit => slit with { Depth = 0.02f, Rounding = 0.3f }),
+            ],
             // The fins are a dusky olive near the back's own tone, so that the ribbon reads as skin grown out of the
             // back rather than a strip of another stuff laid along it.
             Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x5C6236))

@@ -10,6 +10,9 @@ public static class LeedProfile
     private static readonly SwimmerMotion Motion = new(Leed.Def, new(Swing: 28) { Flap = 5 })
     {
         Tempo = 1.4f,
+        // A gulp wide enough to show the combs deep in the throat, and no wider: the long jaw's far-back hinge drops
+        // its tip well below the belly at a shark's gape.
+        Gape = 26,
         GapeSweep = 30,
         Repose = Repose.Fish with { Heave = 0.35f },
     };

@@ -18,7 +18,8 @@ public static class OnchoProfile
     )
     {
         Tempo = 0.85f,
-        Gape = 18,
+        // A small mouth under the head, which parts only a little to take a stunned fish.
+        Gape = 8,
         Idles = [],
         // A sawskate's flat front cannot rest on its edge, so ashore it lies on its belly with its saw held level,
         // tipping only a little towards its side.
