@@ -49,16 +49,23 @@ internal static class Strips
     }
 
     /// <summary>
-    /// The states played out of water: those that ask for the ground, and those that only such states lead to, as a
-    /// death on the shore. An animal with legs lies dead on the ground wherever it died, as the game drops its body
-    /// there, even one killed on the wing; lifted clear, a corpse hovers over its shadow.
+    /// The states played out of water, where the origin rests on the ground as it does in the game. An animal with legs
+    /// stands, lies and dies on the ground in all but its swimming, even one killed on the wing, as the game drops its
+    /// body there; one in flight is posed clear of the ground about its origin already. Lifted clear of the ground by a
+    /// swimmer's margin, a sleeper or a crouch hovers over its shadow. A swimmer is ashore only in the states that ask
+    /// for the ground, and those that only such states lead to, as a death on the shore.
     /// </summary>
     private static HashSet<string> Ashore(StatePlan[] plans, bool legless)
     {
+        if (!legless)
+            return
+            [
+                .. plans
+                    .Where(plan => Dying.IsDeath(plan) || plan.When?.Contains(AnimalParameters.OnGround.IsOff) != true)
+                    .Select(plan => plan.Name),
+            ];
         var ashore = plans
-            .Where(plan =>
-                plan.When?.Contains(AnimalParameters.OnGround.IsOn) == true || (!legless && Dying.IsDeath(plan))
-            )
+            .Where(plan => plan.When?.Contains(AnimalParameters.OnGround.IsOn) == true)
             .Select(plan => plan.Name)
             .ToHashSet();
         for (var grown = true; grown; )

@@ -7,7 +7,17 @@ namespace DeepTime.Content.Animals.Motion;
 /// <summary>A swimmer that cannot swim: stranded, or dead.</summary>
 public static class Drifting
 {
-    private const int HeavesAshore = 3;
+    /// <summary>
+    /// The share of a death ashore over which the body heaves its head and tail up once and sinks back: slowly, as a
+    /// spent animal's last effort. Heaved up and down again three times over, each in a fifth of a second, the ends
+    /// read as snapping up and flat.
+    /// </summary>
+    private const float HeaveStart = 0,
+        HeavePeak = 0.3f,
+        HeaveEnd = 0.75f;
+
+    /// <summary>How far the last heave ashore lifts the ends, as a share of a full heave.</summary>
+    private const float DyingHeave = 0.6f;
 
     /// <summary>The most degrees that a stranded animal's fins lift off the ground as it thrashes.</summary>
     private const float FlailDegrees = 12;
@@ -71,6 +81,17 @@ public static class Drifting
 
     /// <summary>Hip heights that a carcass afloat rises as it turns belly up, clear of whatever lies beneath it.</summary>
     private const float BloatRise = 0.25f;
+
+    /// <summary>
+    /// The strokes that a dying swimmer beats through its death, and their strength, afloat and ashore. On its flank,
+    /// a stroke from side to side lifts the tail up off the ground and drops it again; beaten as hard and fast as in the
+    /// water, it reads as the tail snapping up and flat between one moment and the next, so ashore it beats once,
+    /// slowly and weakly, as a spent animal's last flop.
+    /// </summary>
+    private const float AfloatThroes = 2,
+        AfloatEffort = 1.1f,
+        AshoreThroes = 1,
+        AshoreEffort = 0.4f;
 
     /// <summary>Degrees that the water they drift in folds limp fins back along the body.</summary>
     private const float TrailDegrees = 25;
@@ -379,12 +400,15 @@ public static class Drifting
     }
 
     /// <summary>
-    /// Ashore, it heaves its head and tail up in its throes, and then lies curved, and a head that was carried higher
+    /// Ashore, it heaves its head and tail up in a last effort, and then lies curved, and a head that was carried higher
     /// than the hips comes down to rest.
     /// </summary>
     private static void Slump(Pose pose, float t, Repose repose)
     {
-        var (heave, curl) = (repose.Flex * t.Pulse(0, 0.1f, 0.6f) * t.Beats(HeavesAshore), repose.Flex * Limpness(t));
+        var (heave, curl) = (
+            repose.Flex * DyingHeave * t.Pulse(HeaveStart, HeavePeak, HeaveEnd),
+            repose.Flex * Limpness(t)
+        );
         // It curls along the ground, not up off it: on its flank a sideways bend would lift its tail into the air.
         var roll = AshoreRoll(pose.Figure, repose) * Toppling(repose, t) * Angle.ToRadians;
         Curl(pose.Spine, roll, 5 * heave, 7 * curl);
@@ -445,7 +469,8 @@ public static class Drifting
     private static void Expire(Pose pose, float t, Strokes strokes, float rollDegrees, bool afloat)
     {
         var (throes, turned) = (t.Pulse(0, 0.12f, 0.7f), Turning(t));
-        strokes.Swim(pose, 2 * t, effort: 1.1f * throes, withFins: afloat);
+        var (beats, effort) = afloat ? (AfloatThroes, AfloatEffort) : (AshoreThroes, AshoreEffort);
+        strokes.Swim(pose, beats * t, effort: effort * throes, withFins: afloat);
         var roll = rollDegrees * Angle.ToRadians;
         pose.Hips.Bend(twist: rollDegrees);
         pose.Shift += Vectors.Up * (Lift(pose.Figure, roll) + (afloat ? BloatRise * turned : 0));

@@ -500,6 +500,39 @@ public sealed class MotionTests : IDisposable
         Assert.True(steps.Max() < 22, $"It turns over by {steps.Max():F0} degrees in a sixteenth of its death.");
     }
 
+    /// <summary>
+    /// Dying on the shore, a swimmer heaves its ends up off the ground only slowly, and sinks back as slowly: its tail
+    /// thrown up and laid flat again within a fifth of a second reads as a snap, not a spent animal's last effort.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Swimmers))]
+    public void ASwimmerDyingAshoreRaisesItsTailSlowly(string species)
+    {
+        const int Samples = 20;
+        var animator = Spawn(species, AnimalRole.Wild);
+        var skin = animator.Node.GetInChildren<SkinnedView>()!;
+        var beached = animator.Graph.States.SingleOrDefault(state =>
+            state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
+        );
+        if (beached is null)
+            return;
+        var (tip, length) = (
+            Posed(skin, SpeciesCatalogue.Named(species).Design.Skeleton.Tail[^1]),
+            skin.Bounds.Extents.Z * 2
+        );
+        var heights = Enumerable
+            .Range(0, Samples + 1)
+            .Select(sample =>
+            {
+                animator.Play(beached.Name, sample / (float)Samples);
+                return tip.Position.Y / length;
+            })
+            .ToArray();
+        // The steepest change of height over a twentieth of the death, in lengths of the body per second.
+        var steepest = heights.Zip(heights.Skip(1), (a, b) => MathF.Abs(b - a)).Max() * Samples / beached.Clip.Seconds;
+        Assert.True(steepest < 0.35f, $"Its tail tip moves up or down by {steepest:F2} of its length a second.");
+    }
+
     public static TheoryData<string> Frilled =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Figure.IsFrilled).Select(species => species.Name)];
 
