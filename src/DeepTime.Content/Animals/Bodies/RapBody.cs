@@ -96,11 +96,9 @@ public static class RapBody
                 Grain = 0.6f,
                 Tracts = 0.7f,
                 Belly = 0.7f,
-                // The head is feathered past the eye with a short coat over the crown and throat, on over the top of the
-                // face to the hollow before the eye, and only the ring round the eye and the snout before it are bare
-                // and scaly; the neck's feathers lie close.
-                Crown = 4.5f,
-                Cheek = 0.06f,
+                // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
+                // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
+                Crown = 0.6f,
                 Ruff = 0.7f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
@@ -123,14 +121,13 @@ public static class RapBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
                     // A long, low, narrow snout whose top sags in a dish behind the nostrils and then rises a little
-                    // again, so that the upper profile is concave and the slim tip turns slightly up. Its depth falls
-                    // away towards the front, the chin rising to meet it, so that it ends in a point rather than a
-                    // rounded bill.
+                    // again, so that the upper profile is concave and the slim tip turns slightly up to a point rather
+                    // than ending in a rounded bill.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
-                    new(0.64f, 0.096f, -0.027f, -0.1f, 0.058f),
-                    new(0.84f, 0.094f, -0.024f, -0.084f, 0.04f),
-                    new(0.95f, 0.072f, -0.016f, -0.05f, 0.024f),
-                    new(1, 0.032f, -0.012f, -0.022f, 0.01f),
+                    new(0.66f, 0.098f, -0.027f, -0.1f, 0.062f),
+                    new(0.82f, 0.094f, -0.022f, -0.098f, 0.046f),
+                    new(0.93f, 0.08f, -0.015f, -0.076f, 0.03f),
+                    new(1, 0.03f, -0.01f, -0.032f, 0.011f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
