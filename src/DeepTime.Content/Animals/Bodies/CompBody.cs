@@ -43,12 +43,12 @@ public static class CompBody
                 Tracts = 0.8f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
-                // The fuzz runs on over the crown and throat and over the face nearly to the nostril and down towards
-                // the lips, short and close on the head so that its shape shows through, while the slender neck keeps
-                // some of the shag of the back.
-                Crown = 5.2f,
-                Cheek = 0.11f,
-                Head = 0.45f,
+                // The fuzz runs on over the crown and throat and over the face nearly to the nostril and down the
+                // cheek below the eye, short and close on the head so that its shape shows through, while the slender
+                // neck keeps some of the shag of the back.
+                Crown = 4.2f,
+                Cheek = 0.06f,
+                Head = 0.3f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,

@@ -104,11 +104,11 @@ public static class TrooBody
                 // the snout, so that only the ring round the eye and the front of the snout are bare, and a
                 // close-feathered neck.
                 Ruff = 0.5f,
-                Crown = 3.2f,
-                Cheek = 0.08f,
+                Crown = 2.0f,
+                Cheek = 0.03f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
-                HeadStand = 0.06f,
+                HeadStand = 0.045f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
                 // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
