@@ -83,6 +83,13 @@ public sealed record FeatherCoat(float Length, int Count)
     public float Crown { get; init; } = 0.6f;
 
     /// <summary>
+    /// How far below the eye's centre the crown comes down the side of the face ahead of the eye, as a share of the
+    /// skull's length. With none, the cheek before and below the eye is bare, as it lies over the corner of the mouth;
+    /// a small hunter whose face is feathered to the snout brings it down towards the lips.
+    /// </summary>
+    public float Cheek { get; init; }
+
+    /// <summary>
     /// How long the feathers that cap the head are, as a share of those on the body: short enough that they do not
     /// hide its shape.
     /// </summary>

@@ -43,10 +43,12 @@ public static class CompBody
                 Tracts = 0.8f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
-                // The fuzz runs on over the crown and throat, short and close on the head so that its shape shows
-                // through, while the slender neck keeps some of the shag of the back.
-                Crown = 0.45f,
-                Head = 0.6f,
+                // The fuzz runs on over the crown and throat and over the face nearly to the nostril and down the
+                // cheek below the eye, short and close on the head so that its shape shows through, while the slender
+                // neck keeps some of the shag of the back.
+                Crown = 4.2f,
+                Cheek = 0.06f,
+                Head = 0.3f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
@@ -72,9 +74,9 @@ public static class CompBody
                     new(0, 0.28f, 0.012f, -0.138f, 0.168f),
                     new(0.28f, 0.305f, 0.012f, -0.156f, 0.168f),
                     new(0.55f, 0.245f, -0.006f, -0.13f, 0.122f),
-                    new(0.8f, 0.17f, -0.012f, -0.105f, 0.08f),
-                    new(0.93f, 0.115f, -0.014f, -0.078f, 0.05f),
-                    new(1, 0.06f, -0.016f, -0.05f, 0.026f),
+                    new(0.8f, 0.17f, -0.012f, -0.1f, 0.078f),
+                    new(0.93f, 0.1f, -0.014f, -0.062f, 0.042f),
+                    new(1, 0.04f, -0.016f, -0.026f, 0.016f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
                 Eye = (0.4f, 0.155f, 0.08f),

@@ -91,9 +91,11 @@ public static class GalliBody
                 Lift = 0.6f,
                 Grain = 0.45f,
                 Tracts = 0.5f,
-                // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
-                // feathers lie closer than the trunk's, so that they do not break its outline.
-                Crown = 0.3f,
+                // A short coat over the crown and throat and over the face to the root of the beak, bare only round the
+                // eye and on the beak, and a neck whose feathers lie closer than the trunk's, so that they do not break
+                // its outline.
+                Crown = 2.2f,
+                Cheek = 0.05f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.02f,
@@ -108,7 +110,7 @@ public static class GalliBody
             },
             Skull = new()
             {
-                Length = 0.92f,
+                Length = 1.15f,
                 Pitch = 6,
                 Seat = (0.12f, 0.06f),
                 // A small, rounded head, whose short beak is drawn as a bill's is.
@@ -120,23 +122,24 @@ public static class GalliBody
                 MouthCorner = 0.26f,
                 Slices =
                 [
-                    new(0, 0.26f, 0, -0.1f, 0.15f),
-                    new(0.3f, 0.33f, 0, -0.13f, 0.185f),
-                    new(0.55f, 0.21f, -0.015f, -0.105f, 0.12f),
-                    // A short, toothless beak, deep at its root and broad to a blunt, rounded tip, as a goose's is,
-                    // its upper edge running down in one gentle curve.
-                    new(0.7f, 0.15f, -0.02f, -0.09f, 0.092f),
-                    new(0.84f, 0.108f, -0.022f, -0.074f, 0.072f),
-                    new(0.94f, 0.07f, -0.024f, -0.06f, 0.052f),
-                    new(1, 0.028f, -0.026f, -0.046f, 0.026f),
+                    new(0, 0.26f, 0, -0.1f, 0.16f),
+                    new(0.38f, 0.34f, 0, -0.13f, 0.2f),
+                    new(0.6f, 0.22f, -0.012f, -0.1f, 0.12f),
+                    // A short, toothless beak, shallow and flat, about as wide as it is deep, that narrows to a blunt
+                    // point, its upper edge running down in one straight, gentle slope, as an ostrich's is.
+                    new(0.73f, 0.155f, -0.016f, -0.075f, 0.09f),
+                    new(0.85f, 0.1f, -0.018f, -0.058f, 0.07f),
+                    new(0.94f, 0.056f, -0.02f, -0.044f, 0.046f),
+                    new(1, 0.026f, -0.022f, -0.034f, 0.022f),
                 ],
-                Eye = (0.33f, 0.16f, 0.064f),
+                // A great eye, as a runner's that keeps watch over open ground.
+                Eye = (0.42f, 0.16f, 0.088f),
                 // The eye sits bare and round in a smooth head, with no brow jutting over it.
                 IsEyeHooded = false,
                 Iris = Colour.Hex(0x7A4A20),
                 Teeth = Teeth.None,
                 // One horn sheath over both jaws, which thins into the skin where it starts.
-                Beak = new(From: 0.55f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
+                Beak = new(From: 0.68f, Colour.Hex(0x5A5048)) { Thickness = 0.014f },
             },
             HindLimb = new()
             {

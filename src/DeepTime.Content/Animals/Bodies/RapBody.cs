@@ -98,7 +98,7 @@ public static class RapBody
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
-                Crown = 0.8f,
+                Crown = 0.6f,
                 Ruff = 0.7f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
@@ -121,12 +121,13 @@ public static class RapBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
                     // A long, low, narrow snout whose top sags in a dish behind the nostrils and then rises a little
-                    // again, so that the upper profile is concave and the slim tip turns slightly up.
+                    // again, so that the upper profile is concave and the slim tip turns slightly up to a point rather
+                    // than ending in a rounded bill.
                     new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
-                    new(0.66f, 0.106f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.092f, -0.022f, -0.098f, 0.046f),
+                    new(0.66f, 0.098f, -0.027f, -0.1f, 0.062f),
+                    new(0.82f, 0.094f, -0.022f, -0.098f, 0.046f),
                     new(0.93f, 0.08f, -0.015f, -0.076f, 0.03f),
-                    new(1, 0.026f, -0.01f, -0.032f, 0.011f),
+                    new(1, 0.03f, -0.01f, -0.032f, 0.011f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),

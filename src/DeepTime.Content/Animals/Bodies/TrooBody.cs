@@ -100,13 +100,15 @@ public static class TrooBody
                 Grain = 0.6f,
                 Tracts = 0.45f,
                 Belly = 0.7f,
-                // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
-                // snout are bare, and a close-feathered neck.
+                // A short, close coat over the crown, brow and throat and on over the top of the face to the middle of
+                // the snout, so that only the ring round the eye and the front of the snout are bare, and a
+                // close-feathered neck.
                 Ruff = 0.5f,
-                Crown = 0.6f,
+                Crown = 2.0f,
+                Cheek = 0.03f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
-                HeadStand = 0.06f,
+                HeadStand = 0.045f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
                 // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
@@ -118,7 +120,7 @@ public static class TrooBody
             HideShare = 0.5f,
             Skull = new()
             {
-                Length = 1.85f,
+                Length = 1.5f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
                 // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
@@ -127,25 +129,26 @@ public static class TrooBody
                 // The cheeks close the gape forward to the front of the eye, as a hunter's lips do.
                 MouthCorner = 0.42f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a low snout that narrows only gently
-                // to a rounded nose, so that the eyes see past it and it reads as a hunter's muzzle rather than a bill.
+                // set into the skull rather than bulging from it, and before them a short snout that narrows steadily
+                // from the eyes to a slim, pointed nose, so that the eyes see past it and it reads as a hunter's
+                // muzzle rather than a bill.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
-                    new(0.22f, 0.325f, 0.01f, -0.105f, 0.225f),
-                    new(0.4f, 0.27f, -0.005f, -0.1f, 0.15f),
-                    new(0.55f, 0.2f, -0.012f, -0.086f, 0.092f),
-                    new(0.72f, 0.158f, -0.015f, -0.07f, 0.072f),
-                    new(0.88f, 0.128f, -0.016f, -0.056f, 0.056f),
-                    new(1, 0.085f, -0.018f, -0.046f, 0.04f),
+                    new(0.26f, 0.33f, 0.01f, -0.105f, 0.23f),
+                    new(0.46f, 0.27f, -0.005f, -0.1f, 0.15f),
+                    new(0.62f, 0.19f, -0.012f, -0.084f, 0.08f),
+                    new(0.77f, 0.145f, -0.015f, -0.068f, 0.058f),
+                    new(0.9f, 0.098f, -0.016f, -0.044f, 0.038f),
+                    new(1, 0.036f, -0.018f, -0.024f, 0.016f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
                 // a living eye does rather than a bead set on the face.
-                Eye = (0.3f, 0.17f, 0.11f),
+                Eye = (0.35f, 0.17f, 0.138f),
                 IsEyeHooded = false,
                 Socket = 0.18f,
-                Gaze = 28,
+                Gaze = 34,
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
                 // colour that reads as a bird's bill.
@@ -158,12 +161,12 @@ public static class TrooBody
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
-                    new(new(0.57f, 0.1f, 0.062f, 0.024f, 0.014f), new(0.69f, 0.07f, 0.042f, 0.016f, 0.012f))
+                    new(new(0.6f, 0.1f, 0.058f, 0.022f, 0.013f), new(0.72f, 0.07f, 0.04f, 0.015f, 0.011f))
                     {
                         IsHollow = true,
                         Softness = 0.8f,
                     },
-                    new(new Section(0.88f, 0.045f, 0.02f, 0.011f, 0.011f)) { IsHollow = true },
+                    new(new Section(0.9f, 0.04f, 0.016f, 0.01f, 0.01f)) { IsHollow = true },
                 ],
             },
             HindLimb = new()

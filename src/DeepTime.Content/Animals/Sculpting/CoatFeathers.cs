@@ -388,7 +388,7 @@ internal sealed class CoatFeathers
         {
             var inSkull = body.Head.Skull.ToOwn(point);
             return inSkull.Z < CrownFront()
-                && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > body.Head.EyeCentre.Y)
+                && (inSkull.Z < body.Head.EyeCentre.Z || inSkull.Y > CheekLine())
                 && Vector3.Distance(inSkull, body.Head.EyeCentre) > EyeClearing();
         }
     }
@@ -397,10 +397,13 @@ internal sealed class CoatFeathers
 
     private float CrownFront() => body.Head.EyeCentre.Z + coat.Crown * skull.Eye.Radius;
 
+    private float CheekLine() => body.Head.EyeCentre.Y - coat.Cheek;
+
     /// <summary>
     /// How far a point of the head lies within its feathered crown, in 0..1. The crown and the back of the head are
-    /// feathered, but not the snout, the ring of skin round the eye, or the cheek before and below it, whose feathers
-    /// would lie over the corner of the mouth. It fades over a short band, so that the skin's down ends softly.
+    /// feathered, but not the snout, the ring of skin round the eye, or the cheek before it and below the coat's cheek
+    /// line, whose feathers would lie over the corner of the mouth. It fades over a short band, so that the skin's down
+    /// ends softly.
     /// </summary>
     private float Crowned(Vector3 point)
     {
@@ -409,7 +412,7 @@ internal sealed class CoatFeathers
         var cheek = Scalar.SmoothStep(
             CrownFade,
             -CrownFade,
-            MathF.Min(inSkull.Z - body.Head.EyeCentre.Z, body.Head.EyeCentre.Y - inSkull.Y)
+            MathF.Min(inSkull.Z - body.Head.EyeCentre.Z, CheekLine() - inSkull.Y)
         );
         var ring = EyeClearing();
         var clear = Scalar.SmoothStep(

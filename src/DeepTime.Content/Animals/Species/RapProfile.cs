@@ -14,7 +14,11 @@ public static class RapProfile
             Card = new(Size: 2, Damage: 4, Armour: 1, Danger: 3),
             Quest = new(Rank: 230),
             Voice = RapVoice.Voice,
-            Design = new(RapBody.Plan, new SmallBipedMotion(Rap.Def).Plan),
+            Design = new(
+                RapBody.Plan,
+                // Stopping short of the ground, so that the slender snout's tip stays above it as the head pecks.
+                new SmallBipedMotion(Rap.Def) { FeedingReach = 0.92f }.Plan
+            ),
             Wild = () => new Rap(),
             Playable = new(() => new RapMove())
             {

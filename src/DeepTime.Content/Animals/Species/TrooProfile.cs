@@ -14,7 +14,11 @@ public static class TrooProfile
             Card = new(Size: 2.4f, Damage: 3, Armour: 1, Danger: 2),
             Quest = new(Rank: 210),
             Voice = TrooVoice.Voice,
-            Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def).Plan),
+            Design = new(
+                TrooBody.Plan,
+                // Stopping short of the ground, so that the slender snout's tip stays above it as the head pecks.
+                new SmallBipedMotion(Troo.Def) { FeedingReach = 0.92f }.Plan
+            ),
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())
             {

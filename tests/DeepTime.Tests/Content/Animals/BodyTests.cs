@@ -168,6 +168,26 @@ public class BodyTests
         Assert.DoesNotContain(BodyMesh.Levels(plan with { Plumage = null })[0].Colours, colour => colour.G < 0);
     }
 
+    [Fact]
+    public void A_coat_brought_down_the_cheek_clothes_the_face_before_the_eye_and_leaves_the_nose_bare()
+    {
+        var plan = CompBody.Plan;
+        var (mesh, skeleton, skull, coat) = (BodyMesh.Levels(plan)[0], new Skeleton(plan), plan.Skull, plan.Plumage!);
+        var toSkull = BodyToSkull(plan);
+        var downy = HideVertices(mesh)
+            .Where(i =>
+                mesh.Colours[i].G < 0 && Shares(mesh.Weights[i]).MaxBy(entry => entry.Share).Bone == skeleton.Head.Index
+            )
+            .Select(i => Vector3.Transform(mesh.Positions[i], toSkull))
+            .ToList();
+        var beforeEye = skull.Eye.Z + coat.BareAroundEye * skull.Eye.Radius;
+        // The band of skin between the crown's front and the nose, wider than the down's fade, that stays scaly.
+        var nose = skull.Eye.Z + coat.Crown * skull.Eye.Radius + 2 * skull.Eye.Radius;
+
+        Assert.Contains(downy, point => point.Z > beforeEye && point.Y < skull.Eye.Y);
+        Assert.DoesNotContain(downy, point => point.Z > nose);
+    }
+
     [Theory]
     [InlineData("Galli")]
     [InlineData("Comp")]
