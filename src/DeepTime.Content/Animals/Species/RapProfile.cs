@@ -14,7 +14,12 @@ public static class RapProfile
             Card = new(Size: 2, Damage: 4, Armour: 1, Danger: 3),
             Quest = new(Rank: 230),
             Voice = RapVoice.Voice,
-            Design = new(RapBody.Plan, new SmallBipedMotion(Rap.Def).Plan),
+            Design = new(RapBody.Plan, new SmallBipedMotion(Rap.Def)
+                {
+                    // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
+                    // feathers sweep down across the legs.
+                    BiteReach = 0.3f,
+                }.Plan),
             Wild = () => new Rap(),
             Playable = new(() => new RapMove())
             {

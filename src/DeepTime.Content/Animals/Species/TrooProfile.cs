@@ -14,7 +14,12 @@ public static class TrooProfile
             Card = new(Size: 2.4f, Damage: 3, Armour: 1, Danger: 2),
             Quest = new(Rank: 210),
             Voice = TrooVoice.Voice,
-            Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def).Plan),
+            Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def)
+                {
+                    // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
+                    // feathers sweep down across the legs.
+                    BiteReach = 0.3f,
+                }.Plan),
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())
             {
