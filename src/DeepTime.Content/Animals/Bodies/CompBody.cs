@@ -39,8 +39,8 @@ public static class CompBody
                 Relief = 1,
                 Lift = 0.45f,
                 Breadth = 0.16f,
-                Grain = 0.45f,
-                Tracts = 0.8f,
+                Grain = 0.55f,
+                Tracts = 0.45f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
                 // The fuzz runs on over the crown and throat, short and close on the head so that its shape shows

@@ -90,8 +90,8 @@ public static class GalliBody
                 Count = 1100,
                 Length = 0.7f,
                 Lift = 0.35f,
-                Grain = 0.45f,
-                Tracts = 0.5f,
+                Grain = 0.6f,
+                Tracts = 0.3f,
                 // A short coat over the crown and throat, bare only round the eye and on the beak, and a neck whose
                 // feathers lie closer than the trunk's, so that they do not break its outline.
                 Crown = 0.3f,

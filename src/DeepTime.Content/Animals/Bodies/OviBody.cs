@@ -33,6 +33,9 @@ public static class OviBody
     {
         Count = (11, 8),
         Sweep = (102, 88),
+        // Bright only towards the tips, so that the folded wing reads as the flank's own feathers ending in a band
+        // of colour rather than as a painted panel laid on it.
+        Display = 0.55f,
         ByElbow = 0.45f,
         Splay = 0.2f,
     };
@@ -94,8 +97,8 @@ public static class OviBody
             {
                 Relief = 1,
                 Lift = 0.4f,
-                Grain = 0.6f,
-                Tracts = 0.6f,
+                Grain = 0.72f,
+                Tracts = 0.3f,
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,

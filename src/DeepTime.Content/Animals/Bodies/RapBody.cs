@@ -34,6 +34,7 @@ public static class RapBody
         Sweep = (100, 86),
         ByElbow = 0.35f,
         Splay = 0.22f,
+        Tip = 0.15f,
         Reach = 0.85f,
     };
 
@@ -93,8 +94,8 @@ public static class RapBody
             {
                 Relief = 1,
                 Lift = 0.35f,
-                Grain = 0.6f,
-                Tracts = 0.7f,
+                Grain = 0.72f,
+                Tracts = 0.35f,
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.

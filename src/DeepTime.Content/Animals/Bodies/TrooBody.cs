@@ -34,6 +34,7 @@ public static class TrooBody
         Count = (10, 7),
         Display = 0.7f,
         Sweep = (100, 86),
+        Tip = 0.15f,
         ByElbow = 0.35f,
         Splay = 0.22f,
         Reach = 0.85f,
@@ -98,8 +99,8 @@ public static class TrooBody
             {
                 Relief = 1,
                 Lift = 0.35f,
-                Grain = 0.6f,
-                Tracts = 0.45f,
+                Grain = 0.72f,
+                Tracts = 0.3f,
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat, so that only the ring round the eye and the
                 // snout are bare, and a close-feathered neck.

@@ -19,6 +19,9 @@ public static class TrooProfile
                     // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
                     // feathers sweep down across the legs.
                     BiteReach = 0.3f,
+                    // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of
+                    // the arms lifts their tips rather than sweeping them down across the thighs.
+                    RunArms = (-15, 10),
                 }.Plan),
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())
