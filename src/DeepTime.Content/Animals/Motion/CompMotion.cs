@@ -27,9 +27,6 @@ public sealed record CompMotion : SmallBipedMotion
             Swing = 0,
         };
         Run = Run with { Force = Comp.SprintForce, Stride = 4.6f, Duty = 0.22f };
-        // Its arms are already carried forward and up beside the chest, so a bite reaches them on only a little;
-        // thrust forward as far as a longer-necked hunter's, they rise through the base of the neck.
-        BiteReach = 0.3f;
     }
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>
