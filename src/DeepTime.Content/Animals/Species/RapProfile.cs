@@ -14,7 +14,9 @@ public static class RapProfile
             Card = new(Size: 2, Damage: 4, Armour: 1, Danger: 3),
             Quest = new(Rank: 230),
             Voice = RapVoice.Voice,
-            Design = new(RapBody.Plan, new SmallBipedMotion(Rap.Def)
+            Design = new(
+                RapBody.Plan,
+                new SmallBipedMotion(Rap.Def)
                 {
                     // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
                     // feathers sweep down across the legs.
@@ -22,7 +24,8 @@ public static class RapProfile
                     // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of
                     // the arms lifts their tips rather than sweeping them down across the thighs.
                     RunArms = (-15, 10),
-                }.Plan),
+                }.Plan
+            ),
             Wild = () => new Rap(),
             Playable = new(() => new RapMove())
             {

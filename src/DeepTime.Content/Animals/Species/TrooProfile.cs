@@ -14,7 +14,9 @@ public static class TrooProfile
             Card = new(Size: 2.4f, Damage: 3, Armour: 1, Danger: 2),
             Quest = new(Rank: 210),
             Voice = TrooVoice.Voice,
-            Design = new(TrooBody.Plan, new SmallBipedMotion(Troo.Def)
+            Design = new(
+                TrooBody.Plan,
+                new SmallBipedMotion(Troo.Def)
                 {
                     // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
                     // feathers sweep down across the legs.
@@ -22,7 +24,8 @@ public static class TrooProfile
                     // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of
                     // the arms lifts their tips rather than sweeping them down across the thighs.
                     RunArms = (-15, 10),
-                }.Plan),
+                }.Plan
+            ),
             Wild = () => new Troo(),
             Playable = new(() => new TrooMove())
             {
