@@ -87,7 +87,7 @@ public static class GalliBody
             // reads as layered feathers rather than as paint.
             Plumage = TrooBody.Plan.Plumage! with
             {
-                Count = 1100,
+                Count = 600,
                 Length = 0.7f,
                 Lift = 0.35f,
                 Grain = 0.6f,

@@ -93,7 +93,7 @@ public static class OviBody
             // Many small feathers lying close and overlapping, so that the trunk reads as feathered and its outline is
             // soft rather than broken by shards.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.55f, Count: 950)
+            Plumage = new(Length: 0.55f, Count: 475)
             {
                 Relief = 1,
                 Lift = 0.4f,

@@ -90,7 +90,7 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 1150)
+            Plumage = new(Length: 0.6f, Count: 620)
             {
                 Relief = 1,
                 Lift = 0.35f,

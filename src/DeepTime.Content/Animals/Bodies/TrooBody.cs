@@ -95,7 +95,7 @@ public static class TrooBody
             // Many small feathers lying close and overlapping, so that the outline is soft rather than broken by
             // shards, and shaded and marked feather by feather, so that the coat reads as plumage rather than as bare
             // skin.
-            Plumage = new(Length: 0.55f, Count: 1000)
+            Plumage = new(Length: 0.55f, Count: 505)
             {
                 Relief = 1,
                 Lift = 0.35f,
