@@ -57,6 +57,8 @@ public static class CompBody
                 // No wings, but enough down on the arms that they read as clothed like the rest, short enough that
                 // none hangs below the chest.
                 ArmPlume = 0.6f,
+                // Short plumes behind the thighs: long ones stand up over the back as the thigh swings high at a sprint.
+                ThighPlume = 0.2f,
             },
             Skull = TrooBody.Plan.Skull with
             {
