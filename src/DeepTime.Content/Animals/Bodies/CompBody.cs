@@ -31,16 +31,16 @@ public static class CompBody
                 new(1.42f, 2.05f, 0.12f, 0.1f),
             ],
             Feathers = [],
-            // A short, fuzzy coat of simple feathers, raised enough off the skin that the neck, back, thighs and tail
-            // have a shaggy outline, and shaded and marked feather by feather so that it reads as a coat rather than
-            // as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
-            Plumage = new(Length: 0.3f, Count: 640)
+            // A short, fuzzy coat of many simple feathers, raised a little off the skin so that the neck, back, thighs
+            // and tail have a soft outline rather than a fringe of shards, and shaded and marked feather by feather so
+            // that it reads as a coat rather than as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
+            Plumage = new(Length: 0.22f, Count: 640)
             {
                 Relief = 1,
-                Lift = 0.85f,
+                Lift = 0.45f,
                 Breadth = 0.16f,
-                Grain = 0.45f,
-                Tracts = 0.8f,
+                Grain = 0.55f,
+                Tracts = 0.45f,
                 Belly = 0.7f,
                 Ruff = 0.2f,
                 // The fuzz runs on over the crown and throat and over the face nearly to the nostril and down the
@@ -53,11 +53,14 @@ public static class CompBody
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.4f,
-                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
-                Haunches = 1,
+                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
+                // rather than as trousers of their own.
+                Haunches = 0.4f,
                 // No wings, but enough down on the arms that they read as clothed like the rest, short enough that
                 // none hangs below the chest.
-                ArmPlume = 0.35f,
+                ArmPlume = 0.6f,
+                // Short plumes behind the thighs: long ones stand up over the back as the thigh swings high at a sprint.
+                ThighPlume = 0.2f,
             },
             Skull = TrooBody.Plan.Skull with
             {

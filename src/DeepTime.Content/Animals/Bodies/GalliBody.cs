@@ -10,14 +10,14 @@ public static class GalliBody
 {
     private static readonly Limb Arm = new()
     {
-        // Long and slender, about half the leg, hung loose from the shoulder rather than folded up to the chest: the
-        // upper arm down beside the chest, clear ahead of the knee as the thigh swings forward, the forearm forward
-        // and down, and the hand hanging below the chest with its three fingers clear of the wing.
+        // Long and slender, about half the leg, folded as a bird's wing: the upper arm back and down along the ribs,
+        // the forearm forward beside the chest, and the hand turned down with its three fingers below the chest, so
+        // that the wing lies back along the flank above the thigh rather than hanging before it.
         Joints =
         [
             new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-            new(2.1f, 3.95f, 0.74f, 0.13f, 0.1f),
-            new(2.8f, 3.35f, 0.72f, 0.085f, 0.075f),
+            new(1.5f, 4.45f, 0.82f, 0.13f, 0.1f),
+            new(2.5f, 4.55f, 0.8f, 0.085f, 0.075f),
         ],
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
@@ -30,14 +30,15 @@ public static class GalliBody
         },
     };
 
-    // Short enough that the fan on the hanging forearm ends clear of the knee, and narrow, so that each feather
-    // shows apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
-    private static readonly FoldedWing Wing = new(Length: 1.35f, Width: 0.14f)
+    // Short enough that the folded wing ends above and ahead of the knee, and narrow, so that each feather shows
+    // apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
+    private static readonly FoldedWing Wing = new(Length: 1.2f, Width: 0.14f)
     {
         Count = (9, 6),
         Display = 0.9f,
-        // Hung more down than back, so that the wing's trailing edge stays ahead of the swinging knee.
-        Sweep = (72, 62),
+        // Laid back nearly level, so that the tips ride over the thigh rather than hanging before it.
+        Sweep = (100, 88),
+        Splay = 0.2f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -87,10 +88,10 @@ public static class GalliBody
             Plumage = TrooBody.Plan.Plumage! with
             {
                 Count = 600,
-                Length = 1.0f,
-                Lift = 0.6f,
-                Grain = 0.45f,
-                Tracts = 0.5f,
+                Length = 0.7f,
+                Lift = 0.35f,
+                Grain = 0.6f,
+                Tracts = 0.3f,
                 // A short coat over the crown and throat and over the face to the root of the beak, bare only round the
                 // eye and on the beak, and a neck whose feathers lie closer than the trunk's, so that they do not break
                 // its outline.

@@ -32,9 +32,12 @@ public static class OviBody
     private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.19f)
     {
         Count = (11, 8),
-        Sweep = (100, 78),
+        Sweep = (102, 88),
+        // Bright only towards the tips, so that the folded wing reads as the flank's own feathers ending in a band
+        // of colour rather than as a painted panel laid on it.
+        Display = 0.55f,
         ByElbow = 0.45f,
-        Splay = 0.3f,
+        Splay = 0.2f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -87,14 +90,15 @@ public static class OviBody
                     Slat = 2,
                 },
             ],
-            // Long and shaggy enough that the trunk reads as feathered rather than as bare skin.
+            // Many small feathers lying close and overlapping, so that the trunk reads as feathered and its outline is
+            // soft rather than broken by shards.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.8f, Count: 475)
+            Plumage = new(Length: 0.55f, Count: 475)
             {
                 Relief = 1,
-                Lift = 0.85f,
-                Grain = 0.6f,
-                Tracts = 0.6f,
+                Lift = 0.4f,
+                Grain = 0.72f,
+                Tracts = 0.3f,
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,
@@ -109,8 +113,9 @@ public static class OviBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.7f,
-                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
-                Haunches = 1,
+                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
+                // rather than as trousers of their own.
+                Haunches = 0.4f,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

@@ -31,9 +31,10 @@ public static class RapBody
     {
         Count = (11, 8),
         Display = 0.15f,
-        Sweep = (96, 68),
+        Sweep = (100, 86),
         ByElbow = 0.35f,
-        Splay = 0.34f,
+        Splay = 0.22f,
+        Tip = 0.15f,
         Reach = 0.85f,
     };
 
@@ -89,12 +90,12 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.95f, Count: 620)
+            Plumage = new(Length: 0.6f, Count: 620)
             {
                 Relief = 1,
-                Lift = 0.55f,
-                Grain = 0.6f,
-                Tracts = 0.7f,
+                Lift = 0.35f,
+                Grain = 0.72f,
+                Tracts = 0.35f,
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
@@ -105,8 +106,9 @@ public static class RapBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
-                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
-                Haunches = 1,
+                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
+                // rather than as trousers of their own.
+                Haunches = 0.4f,
             },
             Skull = new()
             {

@@ -33,9 +33,10 @@ public static class TrooBody
     {
         Count = (10, 7),
         Display = 0.7f,
-        Sweep = (96, 68),
+        Sweep = (100, 86),
+        Tip = 0.15f,
         ByElbow = 0.35f,
-        Splay = 0.34f,
+        Splay = 0.22f,
         Reach = 0.85f,
     };
 
@@ -91,14 +92,15 @@ public static class TrooBody
                     Tip = 0.8f,
                 },
             ],
-            // Long and raised enough to give a soft, shaggy outline, and shaded and marked feather by feather, so that
-            // the coat reads as plumage rather than as bare skin.
-            Plumage = new(Length: 0.8f, Count: 505)
+            // Many small feathers lying close and overlapping, so that the outline is soft rather than broken by
+            // shards, and shaded and marked feather by feather, so that the coat reads as plumage rather than as bare
+            // skin.
+            Plumage = new(Length: 0.55f, Count: 505)
             {
                 Relief = 1,
-                Lift = 0.6f,
-                Grain = 0.6f,
-                Tracts = 0.45f,
+                Lift = 0.35f,
+                Grain = 0.72f,
+                Tracts = 0.3f,
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat and on over the top of the face to the middle of
                 // the snout, so that only the ring round the eye and the front of the snout are bare, and a
@@ -111,8 +113,9 @@ public static class TrooBody
                 HeadStand = 0.045f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
-                // The haunches as shaggy as the back, so that the thighs and the root of the tail read as feathered.
-                Haunches = 1,
+                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
+                // rather than as trousers of their own.
+                Haunches = 0.4f,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

@@ -192,7 +192,9 @@ public static class Postures
     /// <summary>How far a lying biped swings its arms forward and folds its elbows.</summary>
     private static (float Swing, float Fold) ArmsAtRest(Figure figure)
     {
-        if (!figure.IsBiped || figure.ArmBottom >= figure.BellyHeight)
+        // A folded wing is held as it is lifted, even one that rides clear of the ground: swung forward and folded as
+        // a bare arm is, it turns its feathers down across the legs.
+        if (!figure.IsBiped || (figure.ArmBottom >= figure.BellyHeight && !figure.HasWingedArms))
             return (20, 40);
 
         var (shoulder, elbow, wrist) = (

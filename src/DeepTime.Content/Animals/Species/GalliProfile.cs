@@ -19,10 +19,11 @@ public static class GalliProfile
                 new GrazingBipedMotion(Galli.Def)
                 {
                     Tempo = 0.8f,
-                    // Its long winged arms are carried forward and folded at a run, clear of the swinging thighs, and
-                    // drawn back along the flanks as it stoops to feed, so that their feathers stay off the ground.
-                    RunArms = (28, 40),
-                    FeedingArms = (-60, 25),
+                    // Its folded wings are drawn back at a run and their elbows folded tighter, so that the stride's
+                    // swing lifts their tips rather than sweeping them down before the thighs, and drawn back along
+                    // the flanks as it stoops to feed, so that their feathers stay off the ground.
+                    RunArms = (-20, 15),
+                    FeedingArms = (-10, 15),
                 }.Plan
             ),
             Wild = () => new Galli(),

@@ -16,8 +16,17 @@ public static class RapProfile
             Voice = RapVoice.Voice,
             Design = new(
                 RapBody.Plan,
-                // Stopping short of the ground, so that the slender snout's tip stays above it as the head pecks.
-                new SmallBipedMotion(Rap.Def) { FeedingReach = 0.92f }.Plan
+                new SmallBipedMotion(Rap.Def)
+                {
+                    // Stopping short of the ground, so that the slender snout's tip stays above it as the head pecks.
+                    FeedingReach = 0.92f,
+                    // Its folded wings reach forward only a little with a bite: swung far from the shoulder, their long
+                    // feathers sweep down across the legs.
+                    BiteReach = 0.3f,
+                    // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of
+                    // the arms lifts their tips rather than sweeping them down across the thighs.
+                    RunArms = (-15, 10),
+                }.Plan
             ),
             Wild = () => new Rap(),
             Playable = new(() => new RapMove())
