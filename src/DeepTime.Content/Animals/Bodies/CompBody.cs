@@ -48,7 +48,7 @@ public static class CompBody
                 // neck keeps some of the shag of the back.
                 Crown = 4.2f,
                 Cheek = 0.06f,
-                Head = 0.3f,
+                Head = 0.22f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,

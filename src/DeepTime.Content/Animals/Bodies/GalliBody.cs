@@ -97,7 +97,7 @@ public static class GalliBody
                 // its outline.
                 Crown = 2.2f,
                 Cheek = 0.05f,
-                Head = 0.6f,
+                Head = 0.45f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.02f,
                 BareAroundEye = 1.02f,
