@@ -109,10 +109,14 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private const float BracingHead = 60;
 
-    /// <summary>How many degrees a dead flyer's tail sinks at its root, and sags along its length.</summary>
-    private const float DeadTailDrop = 22;
+    /// <summary>
+    /// How many degrees a dead flyer's tail sinks at its root, and sags along its length. The body rolls on to its
+    /// flank, which turns much of the sinking aside, so that a long stiff tail sunk less stays arched up off the ground
+    /// from hip to tip; sunk this far it falls to the ground and lies along it in a limp curve.
+    /// </summary>
+    private const float DeadTailDrop = 25;
 
-    private const float DeadTailSag = 12;
+    private const float DeadTailSag = 16;
 
     /// <summary>
     /// How far a dead flyer rolls over onto its flank, in degrees: well over, so that its pale belly and its legs show.
