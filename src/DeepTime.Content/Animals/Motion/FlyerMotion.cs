@@ -101,6 +101,9 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlDroop = 14;
 
+    /// <summary>How much later than the body a dead flyer's folded finger is laid level, as a power of how far it has fallen.</summary>
+    private const float LayingFinger = 3;
+
     private const float SprawlTipDroop = 34;
 
     /// <summary>
@@ -183,6 +186,9 @@ public sealed record FlyerMotion(Flyer Kind)
     private void Sprawl(Pose pose, float fallen, float limp)
     {
         pose.Huddle(fallen, fallen / 0.65f);
+        // The folded finger is laid level only as the body comes down on to it: its root rides at the wrist, by the
+        // ground, and laid level while the chest is still up it lies on the ground apart from the body.
+        pose.Wings.Tuck += MathF.Pow(fallen, LayingFinger) - fallen / 0.65f;
         pose.Wings.Open += SprawlOpen * limp;
         pose.Wings.Sweep += 10 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving
