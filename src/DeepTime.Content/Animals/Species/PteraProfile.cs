@@ -21,11 +21,11 @@ public static class PteraProfile
                     // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
                     FeedingReach = 0.86f,
                     Gape = 32,
-                    // Its head is held up on the end of the neck in sleep and tipped up, so that the bill lies along
-                    // the ground rather than slanting its tip into it, and neither the back of the jaw nor the crest
-                    // behind it sinks into the ground or the neck; its long bill would meet the ground point first
-                    // as it lies down.
-                    SleepingHead = (NeckLift: 24, HeadLift: 8, Roll: 30),
+                    // Its head is held up on the end of the neck in sleep, tipped a little down and no further, so
+                    // that the bill lies along the ground rather than slanting its tip into it, and neither the back
+                    // of the jaw nor the crest behind it sinks into the ground or the neck; its long bill would meet
+                    // the ground point first as it lies down.
+                    SleepingHead = (NeckLift: 24, HeadLift: -4, Roll: 35),
                     LoweringHead = 60,
                 }.Plan
             ),
