@@ -52,16 +52,17 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
-                // A low, smooth crest of bone along the top of the skull, rising from the line of the bill over the
-                // eyes and rounding off behind the head. The bill's horn runs on over its front.
+                // A smooth crest of bone along the top of the skull, rising from the line of the bill to a rounded
+                // peak over the eyes, nearly as tall again as the skull there, and rounding off behind the head, so
+                // that it shows from afar above the bill. The bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
-                        new((0.52f, 0.07f), (0.52f, 0.078f), 0.008f),
-                        new((0.38f, 0.088f), (0.375f, 0.112f), 0.013f),
-                        new((0.25f, 0.1f), (0.24f, 0.134f), 0.016f),
-                        new((0.13f, 0.098f), (0.115f, 0.13f), 0.016f),
-                        new((0.04f, 0.088f), (0.03f, 0.1f), 0.012f)
+                        new((0.52f, 0.07f), (0.52f, 0.08f), 0.008f),
+                        new((0.38f, 0.088f), (0.37f, 0.128f), 0.013f),
+                        new((0.25f, 0.1f), (0.235f, 0.168f), 0.016f),
+                        new((0.13f, 0.098f), (0.11f, 0.162f), 0.016f),
+                        new((0.04f, 0.088f), (0.02f, 0.114f), 0.012f)
                     )
                     {
                         Horn = 0.35f,
