@@ -10,20 +10,19 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// How far the skin furled behind the middle of the finger along the flank hangs, in hip heights, for all of the
-    /// breadth behind it that is drawn out when spread. It drops from the finger and in to lie against the flank and
-    /// over the top of the thigh as one slack sheet, deepest over the thigh and shallow by the elbow, so that the
-    /// furled wing reads as skin running from the arm to the flank and the leg; gathered in under the finger, it
-    /// bunches as a small flap by the elbow and leaves the finger a bare bar beside the body.
+    /// breadth behind it that is drawn out when spread. The folded skin bunches up under the finger as a narrow band,
+    /// so that what shows beside the body is the slim folded wing rising along the flank to the hips; slung lower, it
+    /// hangs over the thigh as a flat sheet from the arm to the knee, a board across the legs.
     /// </summary>
-    private const float Sag = 0.7f;
+    private const float Sag = 0.15f;
 
     /// <summary>How much more the skin hangs from the last joint of the finger, and less from the first along the flank.</summary>
     private const float SagGrowth = 0.3f;
 
     /// <summary>
-    /// How far out from the midline the furled skin ends, against the outside of the knee: just outside the thigh, so
-    /// that it lies against the leg without the leg cutting through it at a stride. Measured from the middle of the
-    /// knee, it would end inside the flesh of a stout thigh.
+    /// How far out from the midline the edge of the furled band lies, against the outside of the knee: just outside the
+    /// thigh, so that the band is drawn in to the flank without the leg cutting through it at a stride. Measured from
+    /// the middle of the knee, it would end inside the flesh of a stout thigh.
     /// </summary>
     private const float OutsideKnee = 1.05f;
 

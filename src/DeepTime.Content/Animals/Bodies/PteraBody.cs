@@ -123,10 +123,10 @@ public static class PteraBody
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
             // The long finger runs up the back of the forearm, pressed against it, to just above the elbow, and from
-            // there back beside the body to lie level with the back over the hips, as a pterosaur folds it, with
-            // the furled skin hanging from it to the flank. It is far longer than the forearm, so that the wings
-            // spread long and narrow.
-            Wing = new(Fold: new(1.02f, 2.36f, 1.54f), Tip: new(0.5f, 2.45f, -0.15f), Chord: 3),
+            // there back and up along the flank to point over the hips, a little above the line of the back, as a
+            // pterosaur folds it, with the furled skin bunched beneath it. It is far longer than the forearm, so that
+            // the wings spread long and narrow.
+            Wing = new(Fold: new(1.02f, 2.36f, 1.54f), Tip: new(0.48f, 2.75f, -0.15f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

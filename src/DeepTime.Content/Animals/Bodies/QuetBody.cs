@@ -52,16 +52,17 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
-                // A low, smooth crest of bone along the top of the skull, rising from the line of the bill over the
-                // eyes and rounding off behind the head. The bill's horn runs on over its front.
+                // A smooth crest of bone along the top of the skull, rising from the line of the bill to a rounded
+                // peak over the eyes, nearly as tall again as the skull there, and rounding off behind the head, so
+                // that it shows from afar above the bill. The bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
-                        new((0.52f, 0.07f), (0.52f, 0.078f), 0.008f),
-                        new((0.38f, 0.088f), (0.375f, 0.112f), 0.013f),
-                        new((0.25f, 0.1f), (0.24f, 0.134f), 0.016f),
-                        new((0.13f, 0.098f), (0.115f, 0.13f), 0.016f),
-                        new((0.04f, 0.088f), (0.03f, 0.1f), 0.012f)
+                        new((0.52f, 0.07f), (0.52f, 0.08f), 0.008f),
+                        new((0.38f, 0.088f), (0.37f, 0.128f), 0.013f),
+                        new((0.25f, 0.1f), (0.235f, 0.168f), 0.016f),
+                        new((0.13f, 0.098f), (0.11f, 0.162f), 0.016f),
+                        new((0.04f, 0.088f), (0.02f, 0.114f), 0.012f)
                     )
                     {
                         Horn = 0.35f,
@@ -122,8 +123,9 @@ public static class QuetBody
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
-            // and up along the flank to beside the hips, so that it is as long as the rest of the arm.
-            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.4f, 4.75f, -0.1f), Chord: 4.5f),
+            // and up along the flank to point over the hips, above the line of the back there, so that it is as long
+            // as the rest of the arm.
+            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.3f, 5.5f, -0.1f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

@@ -101,6 +101,9 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlDroop = 14;
 
+    /// <summary>How much later than the body a dead flyer's folded finger is laid level, as a power of how far it has fallen.</summary>
+    private const float LayingFinger = 3;
+
     private const float SprawlTipDroop = 34;
 
     /// <summary>
@@ -109,10 +112,14 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     private const float BracingHead = 60;
 
-    /// <summary>How many degrees a dead flyer's tail sinks at its root, and sags along its length.</summary>
-    private const float DeadTailDrop = 22;
+    /// <summary>
+    /// How many degrees a dead flyer's tail sinks at its root, and sags along its length. The body rolls on to its
+    /// flank, which turns much of the sinking aside, so that a long stiff tail sunk less stays arched up off the ground
+    /// from hip to tip; sunk this far it falls to the ground and lies along it in a limp curve.
+    /// </summary>
+    private const float DeadTailDrop = 25;
 
-    private const float DeadTailSag = 12;
+    private const float DeadTailSag = 16;
 
     /// <summary>
     /// How far a dead flyer rolls over onto its flank, in degrees: well over, so that its pale belly and its legs show.
@@ -179,6 +186,9 @@ public sealed record FlyerMotion(Flyer Kind)
     private void Sprawl(Pose pose, float fallen, float limp)
     {
         pose.Huddle(fallen, fallen / 0.65f);
+        // The folded finger is laid level only as the body comes down on to it: its root rides at the wrist, by the
+        // ground, and laid level while the chest is still up it lies on the ground apart from the body.
+        pose.Wings.Tuck += MathF.Pow(fallen, LayingFinger) - fallen / 0.65f;
         pose.Wings.Open += SprawlOpen * limp;
         pose.Wings.Sweep += 10 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving

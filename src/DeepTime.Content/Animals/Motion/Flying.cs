@@ -240,6 +240,9 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     /// </summary>
     private const int RunInStrides = 2;
 
+    /// <summary>The share of the run-in by which the wings are furled.</summary>
+    private const float FurledBy = 0.55f;
+
     /// <summary>
     /// Drops its feet to the ground early and runs on with its wings held up, folding them over the strides. The
     /// wings stay raised as they close, so that from beside they shrink frame by frame rather than turning edge on.
@@ -248,8 +251,10 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     {
         var aloft = 1 - t.Ease(0, 0.35f);
         Launch(pose, aloft);
-        // The wings fold at an even pace, held up until they are furled, when their lift no longer counts.
-        pose.Wings.Open += 1 - Scalar.Progress(0.1f, 1, t) - aloft;
+        // The wings fold at an even pace, held up until they are furled, when their lift no longer counts. They are
+        // furled by the end of the first stride: half open through the second, the striding arm swings the folding
+        // finger and its skin back across the thigh.
+        pose.Wings.Open += 1 - Scalar.Progress(0.1f, FurledBy, t) - aloft;
         pose.Wings.Raise(outward => RaisedLift(outward) * (1 - aloft));
     }
 

@@ -141,6 +141,13 @@ public static class Flapping
 
     private const float LaidForearm = 0.9f;
 
+    /// <summary>
+    /// How many degrees a huddled flyer's tail sinks from its root, as the hips go down: the tail leaves the hips at
+    /// the top of the back, and a long stiff one held on as it stood runs back from there in a high arch to its tip
+    /// on the ground, as if still carried.
+    /// </summary>
+    private const float HuddledTailDrop = 25;
+
     /// <summary>Sinks on to the belly between the arms. Each end goes down by its own amount.</summary>
     public static void Huddle(this Pose pose, float hind, float fore)
     {
@@ -152,7 +159,7 @@ public static class Flapping
         pose.Shift += Vectors.Down * (figure.BellyHeight - 0.05f) * hind;
         pose.Hips.Bend(lift: -tip);
         pose.Neck.Bend(lift: tip, spread: Spread.Base);
-        pose.Tail.Bend(lift: -tip, turn: 40 * hind, spread: Spread.Base);
+        pose.Tail.Bend(lift: -tip - HuddledTailDrop * hind, turn: 40 * hind, spread: Spread.Base);
         pose.Wings.Tuck += fore;
         foreach (var foot in pose.Feet)
         {

@@ -17,14 +17,13 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// The same for the skin along the first joint of the finger, which the skeleton hangs behind the forearm, at the
-    /// knuckle and by the elbow: a narrow fold by the hand that joins the finger to the arm, widening up the arm, so
-    /// that the skin fills the space between the forearm and the flank as one furled sheet. As broad by the hand as by
-    /// the elbow, it stands out behind the arm as a plank from the hand to the elbow, and hangs below the knuckle in a
-    /// point; as narrow by the elbow, the finger and the forearm stand as two bars with daylight between them.
+    /// knuckle and by the elbow: a narrow fold by the hand, widening a little up the arm, so that the finger and the
+    /// furled skin along the forearm read as one slim dark band beside it. Broader by the elbow, the skin stands out
+    /// behind the arm as a flat four-sided sheet from the hand to the flank.
     /// </summary>
     private const float AlongForearm = 0.03f;
 
-    private const float ByElbow = 0.55f;
+    private const float ByElbow = 0.08f;
 
     /// <summary>
     /// How much more and less of it each rib along the flank keeps by turns, so that the furled edge hangs in soft
@@ -313,13 +312,21 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     }
 
     /// <summary>
-    /// It joins the body on a line from the shoulder past the hip and down the thigh to the knee. Were it to run on
-    /// down the shin, the folded skin would hang as a panel between the legs, and the shin would cut through it at
-    /// every stride.
+    /// It joins the body on a line from the shoulder past the hip and partway down the thigh. Were it to run on down
+    /// the shin, the folded skin would hang as a panel between the legs, and the shin would cut through it at every
+    /// stride.
     /// </summary>
+    /// <summary>
+    /// How far down the thigh towards the knee the seam with the flank runs: far enough that the spread wing joins the
+    /// leg, and no further, since the furled skin between the arm and the seam would hang as a panel across the thigh.
+    /// </summary>
+    private const float DownThigh = 0.4f;
+
     private (Vector3, Vector3, BoneWeights) OnFlank(float across)
     {
-        var seam = new Curve(plan.ForeLimb.Joints[0], plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);
+        var (hip, knee) = (plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);
+        var thigh = knee with { Centre = Vector3.Lerp(hip.Centre, knee.Centre, DownThigh) };
+        var seam = new Curve(plan.ForeLimb.Joints[0], hip, thigh);
         var point = seam.At(across * seam.Length).Centre;
         var up = Vectors.Up.Rotated(Rotations.About(Vectors.Right, -plan.TrunkSlope));
         return (point, up, skinner.VertexAt(point, up).Weights);

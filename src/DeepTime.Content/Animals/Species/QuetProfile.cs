@@ -27,8 +27,10 @@ public static class QuetProfile
                     Gape = 26,
                     DeadHead = (Lift: 58, Roll: 50),
                     // The bill held pointing down as it stands would dig its tip into the ground as it lies down, so
-                    // it is tipped up to lie along the ground.
+                    // it is tipped up to lie along the ground, and further up while the neck comes down, which it
+                    // meets point first.
                     SleepingHead = (NeckLift: 18, HeadLift: 20, Roll: 25),
+                    LoweringHead = 45,
                 }.Plan
             ),
             Wild = () => new Quet(),

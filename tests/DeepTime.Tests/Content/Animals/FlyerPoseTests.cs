@@ -75,9 +75,10 @@ public sealed class FlyerPoseTests : IDisposable
     }
 
     /// <summary>
-    /// On the ground the folded finger runs from the hand up past the elbow and back along the flank, and ends beside
-    /// the hips, over the thigh and below the back however the arm strides. Raised over the back, it stands up behind the shoulder with its
-    /// skin; trailing past the root of the tail, it stands out behind as a spike; lower, it crosses the hind legs.
+    /// On the ground the folded finger runs from the hand up past the elbow and back and up along the flank, and ends
+    /// beside the hips, a little above the back there, however the arm strides. Raised higher, it stands up behind the
+    /// shoulder with its skin; trailing past the root of the tail, it stands out behind as a spike; below the hips, it
+    /// crosses the hind legs.
     /// </summary>
     [Theory]
     [MemberData(nameof(Flyers))]
@@ -106,7 +107,7 @@ public sealed class FlyerPoseTests : IDisposable
                     var tip = Posed(bone, rest) - hip;
                     Assert.True(
                         tip.Y > -hips.Radius / 2
-                            && tip.Y < hips.Radius
+                            && tip.Y < 2 * hips.Radius
                             && MathF.Abs(tip.X) > hips.Width
                             && tip.Z > rump,
                         $"{name} at {time:F2} holds a folded finger's tip at {tip} from its hips."
@@ -120,8 +121,9 @@ public sealed class FlyerPoseTests : IDisposable
     }
 
     /// <summary>
-    /// Afoot, the skin behind the folded finger hangs as a fold beside the flank, below the finger and outside the
-    /// knees; gliding, it is drawn out a full chord behind every joint of the finger, however it hung.
+    /// Afoot, the skin behind the folded finger is bunched in a narrow band beside the flank, below the finger, no
+    /// deeper than three tenths of the hips' height, and outside the knees; gliding, it is drawn out a full chord behind
+    /// every joint of the finger, however it hung.
     /// </summary>
     [Theory]
     [MemberData(nameof(Flyers))]
@@ -163,7 +165,8 @@ public sealed class FlyerPoseTests : IDisposable
                     }
                     else if (alongFlank)
                     {
-                        Assert.True(from.Y - to.Y > 0.25f * hip, label);
+                        var depth = from.Y - to.Y;
+                        Assert.True(depth > 0 && depth < 0.3f * hip, label);
                         Assert.True(MathF.Abs(to.X) > MathF.Abs(At(knee).X), label);
                     }
                 }
