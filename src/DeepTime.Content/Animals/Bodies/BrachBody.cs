@@ -11,7 +11,9 @@ public static class BrachBody
         Kin with
         {
             Name = "Brach",
-            DeadRoll = null,
+            // Dead, it lies well over on its flank, further than its broader kin, but short of the roll that so deep a
+            // barrel would take by itself, in which the feet of a pair fall together under the belly.
+            DeadRoll = 65,
             FeetOffset = -0.6f,
             // Long and heavy at the root, tapering over more than the trunk's length to a blunt end.
             Tail =
