@@ -89,7 +89,7 @@ public static class DunkBody
                 // under the upper lip there, where the jaw's short swing about its hinge would leave the lips parted.
                 JawMasses =
                 [
-                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.55f, -0.11f, 0.3f, 0.04f, 0.05f))
+                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.47f, -0.11f, 0.3f, 0.04f, 0.05f))
                     {
                         Softness = 0.6f,
                     },
@@ -115,7 +115,7 @@ public static class DunkBody
                 // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
                 // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
                 // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.032f)
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.042f)
                 {
                     Fangs = 2,
                     FangLength = 2.4f,
