@@ -108,7 +108,7 @@ public static class BrachBody
                         Softness = 0.3f,
                     },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.63f, 0.335f, 0.06f, 0.026f, 0.02f), new(0.67f, 0.295f, 0.075f, 0.03f, 0.022f))
+                    new(new(0.55f, 0.35f, 0.05f, 0.028f, 0.022f), new(0.61f, 0.3f, 0.065f, 0.032f, 0.024f))
                     {
                         IsHollow = true,
                     },
