@@ -18,29 +18,29 @@ public static class ArgeBody
             // Thick at the root, the tail tapers over nearly half the body's length to a blunt end, not a whip.
             Tail =
             [
-                new(-29.4f, 11.1f, 0.62f, 0.6f),
-                new(-27.2f, 11.4f, 0.92f, 0.9f),
-                new(-24.4f, 11.8f, 1.25f, 1.22f),
-                new(-21, 12.3f, 1.65f, 1.6f),
-                new(-17.4f, 12.9f, 2.08f, 2),
-                new(-13.8f, 13.5f, 2.5f, 2.42f),
-                new(-10, 14, 3, 2.9f),
-                new(-5.5f, 14.6f, 4, 4.1f),
+                new(-38, 10.4f, 0.5f, 0.48f),
+                new(-35, 10.8f, 0.95f, 0.92f),
+                new(-31, 11.3f, 1.5f, 1.45f),
+                new(-26.5f, 11.9f, 2.1f, 2.05f),
+                new(-21.5f, 12.6f, 2.75f, 2.7f),
+                new(-16, 13.3f, 3.4f, 3.35f),
+                new(-10.5f, 14, 4.1f, 4.05f),
+                new(-5.5f, 14.6f, 4.9f, 5),
             ],
             // A barrel as broad as it is deep, carried high on long columns, whose back climbs from the hips to the
             // high shoulders.
             Trunk =
             [
-                new(0, 15, 5, 5.8f),
-                new(5.8f, 14.6f, 7.3f, 7.3f),
-                new(11.5f, 15.3f, 7.3f, 7.4f),
-                new(17, 17, 6.2f, 5.9f),
+                new(0, 15, 5.6f, 6.4f),
+                new(5.8f, 14.8f, 8, 8.1f),
+                new(11.5f, 15.5f, 8, 8.2f),
+                new(17, 17.2f, 6.9f, 6.7f),
             ],
             // The neck, longer than the trunk, climbs forward at about forty degrees and levels off under the head.
             Neck =
             [
-                new(21.8f, 20.4f, 4.5f, 3.8f),
-                new(27, 23.8f, 3.7f, 3.1f),
+                new(21.8f, 20.4f, 5.4f, 4.8f),
+                new(27, 23.8f, 4.1f, 3.5f),
                 new(31.9f, 26.9f, 2.95f, 2.45f),
                 new(36.4f, 29.5f, 2.3f, 1.9f),
                 new(40.5f, 31.4f, 1.65f, 1.4f),
@@ -64,7 +64,7 @@ public static class ArgeBody
                     new(29.1f, 23.5f, 1.85f, 1.1f, 0.95f),
                     new(38.5f, 29.6f, 1.0f, 0.65f, 0.6f)
                 ),
-                new(new(-2, 12.8f, 2.6f, 2.2f, 1.7f), new(-15, 12.9f, 1, 1, 0.8f)),
+                new(new(-2, 12.8f, 3.2f, 2.6f, 2), new(-18, 12.6f, 1.6f, 1.3f, 1)),
             ],
             Skull = new()
             {
@@ -159,27 +159,6 @@ public static class ArgeBody
                 Digits = new(Count: 5, Length: 1.1f, Radius: 0.55f, Spread: 80, Claw: 0) { SideShortening = 0 },
                 Masses = [new(new(13.6f, 12.6f, 6.1f, 1.6f, 1.3f), new(13.1f, 8.4f, 5.9f, 1, 1))],
             },
-            // Studs of bone sunk in the skin of the back, spaced evenly in two rows on each side that run from the hips
-            // to the shoulders, the lower row set between the studs of the upper one, in the hide's own tones.
-            Scutes =
-            [
-                new(From: -3, To: 13, Count: 6, Angle: 30, Radius: 0.8f, Height: 0.42f)
-                {
-                    Stretch = 1.2f,
-                    Taper = 0.35f,
-                    IsRounded = true,
-                    Keel = 0.3f,
-                    Colour = Colour.Hex(0xA89A78),
-                },
-                new(From: -1.4f, To: 11.4f, Count: 5, Angle: 55, Radius: 0.65f, Height: 0.34f)
-                {
-                    Stretch = 1.2f,
-                    Taper = 0.35f,
-                    IsRounded = true,
-                    Keel = 0.3f,
-                    Colour = Colour.Hex(0x9C8C6C),
-                },
-            ],
             Hide = new(Colour.Hex(0xE4D2A8), Colour.Hex(0x88795A), Colour.Hex(0x303C42), Colour.Hex(0x9C8466))
             {
                 Coarseness = 0.7f,

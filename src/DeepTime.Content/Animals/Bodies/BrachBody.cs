@@ -11,36 +11,39 @@ public static class BrachBody
         Kin with
         {
             Name = "Brach",
-            DeadRoll = null,
+            // Dead, it lies well over on its flank, further than its broader kin, but short of the roll that so deep a
+            // barrel would take by itself, in which the feet of a pair fall together under the belly.
+            DeadRoll = 65,
             FeetOffset = -0.6f,
+            // Long and heavy at the root, tapering over more than the trunk's length to a blunt end.
             Tail =
             [
-                new(-25, 9.6f, 0.2f, 0.17f),
-                new(-20.5f, 9.9f, 0.65f, 0.5f),
-                new(-15.5f, 11, 1.3f, 1),
-                new(-10, 11.9f, 2.2f, 1.75f),
-                new(-5, 12.9f, 3.2f, 2.7f),
+                new(-32, 9.2f, 0.3f, 0.26f),
+                new(-27, 9.7f, 0.85f, 0.72f),
+                new(-21, 10.6f, 1.6f, 1.4f),
+                new(-14.5f, 11.7f, 2.6f, 2.3f),
+                new(-7.5f, 12.9f, 3.7f, 3.3f),
             ],
             // A deep barrel, deepest in the chest between the long forelegs, whose back climbs steeply from the hips
             // to the high withers.
             Trunk =
             [
-                new(0, 13.8f, 4.5f, 4),
-                new(5.5f, 14.5f, 6.8f, 5.6f),
-                new(11, 18, 7.2f, 5.7f),
-                new(16, 23, 5.4f, 4.3f),
+                new(0, 13.8f, 5, 4.6f),
+                new(5.5f, 15.2f, 7.4f, 6.3f),
+                new(11, 19.6f, 7.8f, 6.4f),
+                new(16, 25, 5.8f, 4.8f),
             ],
             Neck =
             [
                 // The neck rises from the high withers at a slant of over fifty degrees, nearly straight, and
                 // leans further forward only towards the head, which it carries out ahead rather than hooked over a
                 // column.
-                new(19.8f, 28, 4, 3.2f),
-                new(23.2f, 32.6f, 2.9f, 2.35f),
-                new(26.6f, 37.2f, 2.2f, 1.8f),
-                new(30, 41.5f, 1.7f, 1.4f),
-                new(33.4f, 45, 1.38f, 1.15f),
-                new(36.8f, 47.5f, 1.15f, 0.98f),
+                new(19.8f, 30, 4.5f, 3.7f),
+                new(23.2f, 34.6f, 3.1f, 2.55f),
+                new(26.6f, 39.2f, 2.3f, 1.9f),
+                new(30, 43.5f, 1.75f, 1.45f),
+                new(33.4f, 47, 1.4f, 1.17f),
+                new(36.8f, 49.5f, 1.15f, 0.98f),
             ],
             Masses =
             [
@@ -48,18 +51,18 @@ public static class BrachBody
                 new(
                     new(0, 17.1f, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
-                    new(15, 27.8f, 1.4f, 1),
-                    new(21.7f, 33.8f, 0.9f, 0.7f)
+                    new(15, 29.6f, 1.4f, 1),
+                    new(21.7f, 35.8f, 0.9f, 0.7f)
                 ),
                 new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
-                new(new(11.5f, 23.2f, 2.9f, 1.6f, 1.1f), new(16, 19.4f, 2.9f, 2.2f, 1.6f)),
-                new(new Section(16.8f, 19.4f, 1.3f, 2.3f, 1.9f)),
+                new(new(11.5f, 24.8f, 3.1f, 1.6f, 1.1f), new(16, 21, 3.1f, 2.2f, 1.6f)),
+                new(new Section(16.8f, 21, 1.3f, 2.5f, 2.1f)),
                 new(
-                    new(19, 23, 1.9f, 1.3f, 1.1f),
-                    new(23.9f, 31.6f, 1.3f, 0.9f, 0.75f),
-                    new(29.2f, 38.9f, 0.75f, 0.55f, 0.5f)
+                    new(19, 25, 1.9f, 1.3f, 1.1f),
+                    new(23.9f, 33.6f, 1.3f, 0.9f, 0.75f),
+                    new(29.2f, 40.9f, 0.75f, 0.55f, 0.5f)
                 ),
-                new(new(-2, 12.6f, 2, 2, 1.5f), new(-12, 11.7f, 0.8f, 0.9f, 0.7f)),
+                new(new(-2, 12.6f, 2.3f, 2.3f, 1.7f), new(-14, 11.7f, 1, 1.1f, 0.9f)),
             ],
             Skull = Kin.Skull with
             {
@@ -70,13 +73,13 @@ public static class BrachBody
                 // lizard's gape running back under the eye.
                 MouthCorner = 0.5f,
                 // Broad, blunt spoons along the front of the jaws, for stripping leaves from a branch: short, of uneven
-                // lengths as they are worn and replaced, and stopped short of the nose, so that the lips hide most of them.
+                // lengths as they are worn and replaced, and bare at the very edge of the jaws as far as the nose.
                 Teeth = new(Count: 7, From: 0.62f, Length: 0.04f, Radius: 0.032f)
                 {
                     Dome = 2.2f,
                     Breadth = 1.6f,
                     Stagger = 0.35f,
-                    Reach = 0.85f,
+                    IsBare = true,
                 },
                 Slices =
                 [
@@ -95,17 +98,17 @@ public static class BrachBody
                     // narrower than the skull, the highest point of the head; the cheek; then the nostrils, small
                     // openings in the front of the arch, near its top.
                     new(
-                        new(0.26f, 0.27f, 0.06f, 0.09f),
-                        new(0.38f, 0.335f, 0.12f, 0.105f),
-                        new(0.5f, 0.36f, 0.12f, 0.1f),
-                        new(0.6f, 0.285f, 0.085f, 0.095f),
-                        new(0.7f, 0.19f, 0.05f, 0.09f)
+                        new(0.22f, 0.27f, 0.07f, 0.085f),
+                        new(0.34f, 0.345f, 0.1f, 0.075f),
+                        new(0.46f, 0.34f, 0.1f, 0.07f),
+                        new(0.58f, 0.27f, 0.075f, 0.07f),
+                        new(0.72f, 0.18f, 0.045f, 0.08f)
                     )
                     {
-                        Softness = 0.4f,
+                        Softness = 0.3f,
                     },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.63f, 0.335f, 0.06f, 0.026f, 0.02f), new(0.67f, 0.295f, 0.075f, 0.03f, 0.022f))
+                    new(new(0.55f, 0.35f, 0.05f, 0.028f, 0.022f), new(0.61f, 0.3f, 0.065f, 0.032f, 0.024f))
                     {
                         IsHollow = true,
                     },
@@ -136,19 +139,18 @@ public static class BrachBody
             {
                 Joints =
                 [
-                    new(15, 19.8f, 3.3f, 2.5f, 1.6f),
-                    new(13.4f, 11.6f, 3.7f, 1.6f, 1.4f),
+                    new(15, 21.4f, 3.5f, 2.6f, 1.7f),
+                    new(13.4f, 12.6f, 3.9f, 1.65f, 1.45f),
                     new(14.7f, 3.3f, 3.1f, 1.15f, 1.1f),
                 ],
                 Pad = new(15, 0.5f, 3.1f, 1.45f, 1.45f),
-                Masses = [new(new(13, 18.4f, 3.9f, 1.4f, 1.1f), new(12.3f, 12.2f, 3.8f, 0.8f, 0.8f))],
+                Masses = [new(new(13, 20, 4.1f, 1.45f, 1.15f), new(12.3f, 13, 4, 0.8f, 0.8f))],
                 // The one claw of the hand, on the thumb, which grows from the front of the column, on its inner side, and turns down.
                 Horns =
                 [
                     new(new(2.75f, 1.0f, 16.3f), new(2.55f, 0.3f, 17.0f), Radius: 0.32f) { Bow = new(0, 0.2f, 0.1f) },
                 ],
             },
-            Scutes = [],
             Hide = new(Colour.Hex(0xDCD8C4), Colour.Hex(0x80909C), Colour.Hex(0x38465C), Colour.Hex(0xC8A050))
             {
                 Coarseness = 0.7f,

@@ -6,23 +6,24 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class DunkBody
 {
     /// <summary>
-    /// How dark a line the floor of a suture carries: none, for the groove itself reads by its shadow as the joint
-    /// between plates of bone, where an inked line reads as a seam stitched in cloth.
+    /// How wide a dark line marks the hinge between the head shield and the shoulder shield: as wide as a suture's,
+    /// so that the two shields read as plates of one casing, meeting at a clean joint rather than a fold in a hide.
     /// </summary>
-    private const float Joint = 0;
+    private const float Joint = 0.03f;
 
     /// <summary>
     /// How deep the gap is cut at the neck's hinge, where the head shield meets the shoulder shield: shallow, a joint
     /// between two plates of one casing rather than a cleft that splits the fore body into two boxes.
     /// </summary>
-    private const float HingeGap = 0.06f;
+    private const float HingeGap = 0.03f;
 
     /// <summary>
-    /// How deep, and how crisply edged, the step is at the rear edge of the shoulder shield: shallow and sharp, a
-    /// plate's edge over the skin rather than a second gap that would band the body.
+    /// How deep, and how softly edged, the step is at the rear edge of the shoulder shield: barely a step, and with
+    /// no line, so that the casing flows into the trunk and its end shows by its darker tone rather than as the rim
+    /// of a box set on the body.
     /// </summary>
-    private const float ShieldEdge = 0.1f;
-    private const float ShieldEdgeRounding = 0.25f;
+    private const float ShieldEdge = 0.03f;
+    private const float ShieldEdgeRounding = 0.4f;
 
     /// <summary>
     /// How broadly the lips of the grooves are rounded: little, so that each plate ends at a crisp edge that steps down
@@ -31,16 +32,17 @@ public static class DunkBody
     private const float EdgeRounding = 0.3f;
 
     /// <summary>
-    /// How deep, and how crisply edged, the sutures between the plates of one shield are: shallow clefts, far shallower
-    /// than the grooves between the shields, since a deep one dents the smooth faces of the plates either side of it.
+    /// How deep, and how crisply edged, the sutures between the plates of one shield are: hardly cut at all, since a
+    /// groove catches light and shadow along its lips and so reads as a crease in skin, where a fine line on smooth
+    /// bone reads as the joint between two plates.
     /// </summary>
-    private const float Suture = 0.08f;
+    private const float Suture = 0.04f;
 
     /// <summary>
-    /// How wide a dark line runs in the floor of each suture: a thin one, so that the joints between plates show as
-    /// clean edges across the smooth bone, where a wide one reads as a seam stitched in cloth.
+    /// How wide a dark line runs in the floor of each suture: thin, yet wide enough to stay unbroken across the
+    /// simplified surface, so that the joints between plates show as crisp edges across the smooth bone.
     /// </summary>
-    private const float SutureLine = 0.012f;
+    private const float SutureLine = 0.03f;
     private const float SutureRounding = 0.2f;
 
     /// <summary>A pectoral fin thick and fleshy at its root, thinning to its edge, as a shark's is.</summary>
@@ -73,7 +75,7 @@ public static class DunkBody
                 Seat = (0.05f, 0.05f),
                 Squareness = 2.7f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
-                Stoutness = 0.45f,
+                Stoutness = 0.3f,
                 // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
                 // its outer face as the one blade of a pair of shears laps over the other.
                 JawWidth = 0.74f,
@@ -87,7 +89,7 @@ public static class DunkBody
                 // under the upper lip there, where the jaw's short swing about its hinge would leave the lips parted.
                 JawMasses =
                 [
-                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.55f, -0.11f, 0.3f, 0.04f, 0.05f))
+                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.47f, -0.11f, 0.3f, 0.04f, 0.05f))
                     {
                         Softness = 0.6f,
                     },
@@ -113,7 +115,7 @@ public static class DunkBody
                 // edge, which rises at the front, where the blades of the two sides meet, into one point as a beak
                 // does, the lower one's just behind the upper one's. The blades start ahead of the mouth's corners, so
                 // that they never cross the lining there, and the upper point ends above the chin with the mouth shut.
-                Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.032f)
+                Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.042f)
                 {
                     Fangs = 2,
                     FangLength = 2.4f,
@@ -149,7 +151,7 @@ public static class DunkBody
                     Depth = HingeGap,
                     Rounding = EdgeRounding,
                 },
-                new(Joint, (2.55f, 4.6f), (2.65f, 3.7f), (2.85f, 2.8f), (2.95f, 1.8f), (2.9f, 0.7f), (2.6f, -0.3f))
+                new(0, (2.55f, 4.6f), (2.65f, 3.7f), (2.85f, 2.8f), (2.95f, 1.8f), (2.9f, 0.7f), (2.6f, -0.3f))
                 {
                     Depth = ShieldEdge,
                     Rounding = ShieldEdgeRounding,
@@ -162,7 +164,7 @@ public static class DunkBody
                     Depth = Suture,
                     Rounding = SutureRounding,
                 },
-                new(SutureLine, (5.45f, 3.5f), (5.3f, 3.0f), (5.45f, 2.5f), (5.8f, 2.2f))
+                new(SutureLine, (5.45f, 3.5f), (5.3f, 3.0f), (5.45f, 2.5f), (5.75f, 2.15f), (6.0f, 2.0f))
                 {
                     Depth = Suture,
                     Rounding = SutureRounding,
@@ -199,9 +201,9 @@ public static class DunkBody
             // surface smears their edges into waves; the lines of the sutures and the ring of plates about each eye take
             // the rest of the body's budget.
             HideShare = 0.9f,
-            // The shields a little darker than the bare skin behind them, so that the armour reads as a casing of its
-            // own and its end partway down the body shows.
-            ArmourShade = 0.4f,
+            // The shields darker than the bare skin behind them, the brown of old bone, so that the armour reads as a
+            // casing of its own and its end partway down the body shows.
+            ArmourShade = 0.6f,
             Hide = new(Colour.Hex(0xDCCCA8), Colour.Hex(0x8C6A54), Colour.Hex(0x3A2C2C), Colour.Hex(0xBCA888))
             {
                 // Dark above and pale below, with a dappling of darker blotches rather than a shark's bands.
