@@ -35,7 +35,7 @@ public static class AnkyBody
             // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
             // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
             // on the edge of its belly like a wheel.
-            DeadRoll = 14,
+            DeadRoll = 4,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
