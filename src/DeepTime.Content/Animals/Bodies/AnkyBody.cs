@@ -32,9 +32,10 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
-            // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
-            // on the edge of its belly like a wheel.
+            // Dead, it tips only a little towards its left flank: its hips stand so far out on such thick thighs
+            // that, tipped further, the lower thigh would prop the body back up off its belly on to bent legs, and
+            // rolled further still about its high hips, it would float on the edge of its belly like a wheel. Its chin
+            // laid on the ground sets it apart from an animal at rest.
             DeadRoll = 4,
             Tail =
             [
