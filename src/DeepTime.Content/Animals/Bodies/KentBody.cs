@@ -58,19 +58,20 @@ public static class KentBody
                     new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
-            // Paired plates, narrow, flat and upright, that rise from small ones over the neck to pointed ones over the
-            // back, never as tall as the spikes, and end over the hips, where spikes take over; the last is the
-            // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
+            // Paired plates, flat and upright, that rise from small, broad triangles over the neck to tall, narrow
+            // pointed ones over the back, never as tall as the spikes, and end over the hips, where spikes take over;
+            // each is narrower than the one before it, and the last, a blade halfway to a spike, so that the plates
+            // grade into the spikes with no bare stretch of back between them.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.46f, 0.62f),
-                new(5.15f, 0.66f, 0.76f),
-                new(4.35f, 0.9f, 0.82f),
-                new(3.45f, 1.12f, 0.8f),
-                new(2.5f, 1.35f, 0.7f),
-                new(1.5f, 1.55f, 0.54f),
-                new(0.6f, 1.6f, 0.44f),
-                new(-0.3f, 1.72f, 0.32f)
+                new(5.9f, 0.42f, 0.66f),
+                new(5.15f, 0.6f, 0.74f),
+                new(4.35f, 0.84f, 0.8f),
+                new(3.45f, 1.1f, 0.86f),
+                new(2.5f, 1.36f, 0.72f),
+                new(1.5f, 1.56f, 0.48f),
+                new(0.6f, 1.64f, 0.34f),
+                new(-0.3f, 1.74f, 0.24f)
             )
             {
                 Rays = 0,
