@@ -142,7 +142,7 @@ public static class AnkyBody
                 Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
                 // A dark sheath, far from the face's tone, so that the beak reads as horn round the front of the mouth
                 // rather than as more of the snout's skin.
-                Beak = new(From: 0.76f, Colour.Hex(0x3A2C20))
+                Beak = new(From: 0.73f, Colour.Hex(0x30241A))
                 {
                     Hook = 0.04f,
                     Thickness = 0.028f,
