@@ -80,8 +80,8 @@ public static class AnkyBody
             ],
             HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
-            // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to two rows
-            // of great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
+            // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to a row of
+            // great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
             // rings guard the neck, and keeled plates line the tail. The plates low on the neck, seen edge on, go
             // without keels, the tail has few, and the hide takes a small share, which pays for the many rounded plates
             // of the bands, the tiles and horns of the head and a finer beak.
