@@ -21,6 +21,10 @@ public static class AnkyBody
     /// </summary>
     private static readonly Colour PlateHorn = Colour.Hex(0x8E7458);
 
+    /// <summary>The breadth of each of the club's lobes, and its depth as a share of that.</summary>
+    private const float ClubLobeRadius = 0.8f,
+        ClubLobeThickness = 0.55f;
+
     public static BodyPlan Plan { get; } =
         new()
         {
@@ -28,10 +32,11 @@ public static class AnkyBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.4f,
-            // Dead, it tips over towards its left flank, so that the pale belly and the stiff right legs show: slumped
-            // flat on its belly, it would lie as it does asleep, and rolled further about its high hips, it would float
-            // on the edge of its belly like a wheel.
-            DeadRoll = 14,
+            // Dead, it tips only a little towards its left flank: its hips stand so far out on such thick thighs
+            // that, tipped further, the lower thigh would prop the body back up off its belly on to bent legs, and
+            // rolled further still about its high hips, it would float on the edge of its belly like a wheel. Its chin
+            // laid on the ground sets it apart from an animal at rest.
+            DeadRoll = 4,
             Tail =
             [
                 new(-8.88f, 2.72f, 0.22f, 0.25f),
@@ -42,9 +47,9 @@ public static class AnkyBody
             ],
             Trunk =
             [
-                new(0, 2.82f, 1.3f, 4.73f),
-                new(1.65f, 2.6f, 1.4f, 5.28f),
-                new(3.3f, 2.42f, 1.26f, 4.51f),
+                new(0, 2.82f, 1.42f, 4.73f),
+                new(1.65f, 2.6f, 1.52f, 5.28f),
+                new(3.3f, 2.42f, 1.36f, 4.51f),
                 new(4.55f, 2.15f, 1.0f, 2.75f),
             ],
             Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
@@ -75,8 +80,8 @@ public static class AnkyBody
             ],
             HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
-            // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to two rows
-            // of great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
+            // the shoulders and on down the flank, with small rounded ossicles in the furrows between them, to a row of
+            // great spikes at its edge that stand out sideways, clear of the ground when it lies down; two half
             // rings guard the neck, and keeled plates line the tail. The plates low on the neck, seen edge on, go
             // without keels, the tail has few, and the hide takes a small share, which pays for the many rounded plates
             // of the bands, the tiles and horns of the head and a finer beak.
@@ -88,10 +93,10 @@ public static class AnkyBody
                 Band(62),
                 Band(79),
                 Between(17),
-                // One spike at the end of each band, so that the flank's edge bristles in an even rank, and a second,
-                // lower rank of shorter spikes beneath, each under one above.
-                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.36f, Height: 0.8f) { Taper = 0.15f },
-                new(Back.From, Back.To, Back.Count, Angle: 100, Radius: 0.26f, Height: 0.5f) { Taper = 0.15f },
+                // One spike at the end of each band, set on the very edge of the back so that the flank bristles in an
+                // even rank pointing straight out sideways: lower down, where the body curves under, they would point
+                // down at the ground.
+                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.38f, Height: 0.8f) { Taper = 0.15f },
                 HalfRing(6),
                 HalfRing(22),
                 HalfRing(38),
@@ -105,28 +110,17 @@ public static class AnkyBody
                     Keel = 0.9f,
                     IsRounded = true,
                 },
-                // Small plates studding the top of the club, along the groove between its knobs.
-                new(From: -8.6f, To: -7.7f, Count: 2, Angle: 48, Radius: 0.19f, Height: 0.05f)
-                {
-                    Taper = 0.3f,
-                    Keel = 0.5f,
-                },
             ],
-            // The club's great osteoderms: two big knobs of bare bone grown round each side of the tail's tip, one
-            // before the other, and a smaller one between them low down, so that its outline is lumpy bone rather than
-            // a smooth lobe.
-            Horns =
-            [
-                ClubKnob(new(1.0f, 2.8f, -7.72f), new(1.82f, 2.88f, -7.66f), 0.44f),
-                ClubKnob(new(0.95f, 2.78f, -8.45f), new(1.72f, 2.84f, -8.62f), 0.42f),
-                ClubKnob(new(0.95f, 2.56f, -8.1f), new(1.56f, 2.42f, -8.1f), 0.3f),
-            ],
+            // The club's two great osteoderms, one grown round each side of the tail's tip: each a broad lobe of bare
+            // bone, flattened top to bottom and far wider than the tail, so that from above and behind the club reads
+            // as one heavy two-lobed mace rather than a cluster of knobs.
+            Horns = [ClubLobe(new(0.5f, 2.74f, -8.15f), new(2.05f, 2.76f, -8.1f))],
             TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
             Skull = new()
             {
-                Length = 1.6f,
+                Length = 1.75f,
                 Pitch = 10,
                 Seat = (0.12f, -0.02f),
                 Squareness = 4.2f,
@@ -136,22 +130,22 @@ public static class AnkyBody
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.42f, 0, -0.22f, 1.42f),
-                    new(0.25f, 0.41f, -0.024f, -0.22f, 1.26f),
-                    new(0.52f, 0.33f, -0.047f, -0.19f, 0.96f),
-                    new(0.8f, 0.235f, -0.059f, -0.16f, 0.6f),
-                    new(0.9f, 0.16f, -0.066f, -0.13f, 0.44f),
-                    new(1, 0.045f, -0.074f, -0.095f, 0.32f),
+                    new(0, 0.36f, 0, -0.2f, 1.42f),
+                    new(0.25f, 0.35f, -0.024f, -0.2f, 1.26f),
+                    new(0.52f, 0.28f, -0.047f, -0.17f, 0.94f),
+                    new(0.8f, 0.2f, -0.059f, -0.145f, 0.54f),
+                    new(0.9f, 0.14f, -0.066f, -0.12f, 0.38f),
+                    new(1, 0.04f, -0.074f, -0.09f, 0.26f),
                 ],
-                Eye = (0.44f, 0.176f, 0.078f),
+                Eye = (0.44f, 0.15f, 0.078f),
                 // Small, leaf-shaped cheek teeth in a short row behind the beak, hidden by the cheeks with the mouth shut.
                 Teeth = new(Count: 5, From: 0.3f, Length: 0.022f, Radius: 0.024f) { Reach = 0.62f },
                 // A dark sheath, far from the face's tone, so that the beak reads as horn round the front of the mouth
                 // rather than as more of the snout's skin.
-                Beak = new(From: 0.7f, Colour.Hex(0x221A14))
+                Beak = new(From: 0.73f, Colour.Hex(0x30241A))
                 {
                     Hook = 0.04f,
-                    Thickness = 0.036f,
+                    Thickness = 0.028f,
                     BodyTone = 0.1f,
                     Rounding = 2,
                 },
@@ -160,22 +154,22 @@ public static class AnkyBody
                 [
                     // Tiles of the flat roof, each a low slab whose edges blend into the skin, and the nostril, which opens to the side
                     // at the front corner of the snout.
-                    new(new Section(0.16f, 0.405f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
-                    new(new Section(0.2f, 0.41f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
-                    new(new Section(0.4f, 0.37f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
-                    new(new Section(0.46f, 0.36f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.64f, 0.3f, 0.42f, 0.04f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.78f, 0.245f, 0.16f, 0.04f, 0.14f)) { Softness = 0.8f },
-                    new(new Section(0.9f, 0.071f, 0.36f, 0.053f, 0.053f)) { IsHollow = true },
+                    new(new Section(0.16f, 0.345f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
+                    new(new Section(0.2f, 0.35f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
+                    new(new Section(0.4f, 0.315f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
+                    new(new Section(0.46f, 0.305f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.64f, 0.255f, 0.4f, 0.04f, 0.16f)) { Softness = 0.8f },
+                    new(new Section(0.78f, 0.205f, 0.15f, 0.04f, 0.14f)) { Softness = 0.8f },
+                    new(new Section(0.9f, 0.065f, 0.31f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
                 // that points out and back, clear of the neck, and one below it, behind the eye, that points down and
                 // back; and a smaller one over each eye, at the edge of the flat roof.
                 Horns =
                 [
-                    new(new(1.02f, 0.3f, 0.16f), new(1.5f, 0.34f, -0.16f), Radius: 0.2f) { Colour = HornBone },
+                    new(new(1.02f, 0.24f, 0.16f), new(1.68f, 0.14f, -0.26f), Radius: 0.23f) { Colour = HornBone },
                     new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = HornBone },
-                    new(new(0.9f, 0.3f, 0.52f), new(1.08f, 0.41f, 0.42f), Radius: 0.085f) { Colour = HornBone },
+                    new(new(0.9f, 0.26f, 0.52f), new(1.08f, 0.35f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
                 JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],
@@ -247,11 +241,13 @@ public static class AnkyBody
         };
     }
 
-    /// <summary>One of the club's knobs, a blunt dome of bone from a root buried in the lobe.</summary>
-    private static Horn ClubKnob(Vector3 root, Vector3 tip, float radius) =>
-        new(root, tip, radius)
+    /// <summary>One lobe of the club, a broad, low dome of bone whose root is buried in the tail's end.</summary>
+    private static Horn ClubLobe(Vector3 root, Vector3 tip) =>
+        new(root, tip, ClubLobeRadius)
         {
             Dome = 2.4f,
+            Thickness = ClubLobeThickness,
+            Facing = Vectors.Up,
             Colour = HornBone,
             IsRough = true,
         };

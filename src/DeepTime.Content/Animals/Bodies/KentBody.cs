@@ -29,7 +29,7 @@ public static class KentBody
                 new(2.9f, 3.25f, 1.58f, 1.22f),
                 new(4.05f, 2.9f, 0.98f, 0.82f),
             ],
-            Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(5.9f, 2.85f, 0.42f, 0.33f), new(6.65f, 3, 0.3f, 0.25f)],
+            Neck = [new(5.1f, 2.75f, 0.62f, 0.48f), new(5.9f, 2.85f, 0.42f, 0.33f), new(6.65f, 3, 0.26f, 0.22f)],
             Masses = Kin.Masses.Scaled(Size),
             HindLimb = Kin.HindLimb.Scaled(Size),
             ForeLimb = Kin.ForeLimb.Scaled(Size),
@@ -47,7 +47,7 @@ public static class KentBody
                     new(0.82f, 0.11f, -0.045f, -0.13f, 0.08f),
                     new(1, 0.015f, -0.05f, -0.095f, 0.035f),
                 ],
-                Eye = (0.34f, 0.2f, 0.06f),
+                Eye = (0.42f, 0.17f, 0.075f),
                 Beak = Kin.Skull.Beak! with { From = 0.78f, Hook = 0.015f },
                 Masses =
                 [
@@ -58,19 +58,20 @@ public static class KentBody
                     new(new Section(0.74f, 0.075f, 0.07f, 0.026f, 0.024f)) { IsHollow = true },
                 ],
             },
-            // Paired plates, narrow, flat and upright, that rise from small ones over the neck to pointed ones over the
-            // back, never as tall as the spikes, and end over the hips, where spikes take over; the last is the
-            // narrowest, a blade halfway to a spike, so that no bare stretch of back parts the plates from the spikes.
+            // Paired plates, flat and upright, that rise from small, broad triangles over the neck to tall, narrow
+            // pointed ones over the back, never as tall as the spikes, and end over the hips, where spikes take over;
+            // each is narrower than the one before it, and the last, a blade halfway to a spike, so that the plates
+            // grade into the spikes with no bare stretch of back between them.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.46f, 0.62f),
-                new(5.15f, 0.66f, 0.76f),
-                new(4.35f, 0.9f, 0.82f),
-                new(3.45f, 1.12f, 0.8f),
-                new(2.5f, 1.35f, 0.7f),
-                new(1.5f, 1.55f, 0.54f),
-                new(0.6f, 1.6f, 0.44f),
-                new(-0.3f, 1.72f, 0.32f)
+                new(5.9f, 0.42f, 0.66f),
+                new(5.15f, 0.6f, 0.74f),
+                new(4.35f, 0.84f, 0.8f),
+                new(3.45f, 1.1f, 0.86f),
+                new(2.5f, 1.36f, 0.72f),
+                new(1.5f, 1.56f, 0.48f),
+                new(0.6f, 1.64f, 0.34f),
+                new(-0.3f, 1.74f, 0.24f)
             )
             {
                 Rays = 0,
@@ -88,11 +89,10 @@ public static class KentBody
             [
                 Spike(new(1.0f, 3.75f, 3.6f), new(2.95f, 4.55f, 1.4f), radius: 0.3f),
                 Spike(new(0.35f, 5.55f, -1.1f), new(1.5f, 6.9f, -2.55f), radius: 0.25f),
-                Spike(new(0.32f, 5.15f, -2.6f), new(1.52f, 6.35f, -4.2f), radius: 0.23f),
-                Spike(new(0.28f, 4.6f, -4.1f), new(1.53f, 5.65f, -5.85f), radius: 0.21f),
-                Spike(new(0.24f, 4.05f, -5.6f), new(1.54f, 4.9f, -7.5f), radius: 0.19f),
-                Spike(new(0.2f, 3.75f, -6.9f), new(1.5f, 4.4f, -8.95f), radius: 0.17f),
-                Spike(new(0.15f, 3.66f, -7.8f), new(1.35f, 4.11f, -9.7f), radius: 0.14f),
+                Spike(new(0.32f, 5.15f, -2.6f), new(1.34f, 6.17f, -3.96f), radius: 0.23f),
+                Spike(new(0.28f, 4.6f, -4.1f), new(1.34f, 5.49f, -5.59f), radius: 0.21f),
+                Spike(new(0.24f, 4.05f, -5.6f), new(1.34f, 4.77f, -7.21f), radius: 0.19f),
+                Spike(new(0.2f, 3.75f, -6.9f), new(1.3f, 4.3f, -8.64f), radius: 0.17f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))

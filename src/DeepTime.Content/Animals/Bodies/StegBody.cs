@@ -29,7 +29,7 @@ public static class StegBody
                 new(3.7f, 4.2f, 2.15f, 1.55f),
                 new(5.2f, 3.7f, 1.3f, 1.05f),
             ],
-            Neck = [new(6.5f, 3.3f, 0.84f, 0.64f), new(7.6f, 3.1f, 0.54f, 0.42f), new(8.45f, 3.0f, 0.38f, 0.3f)],
+            Neck = [new(6.5f, 3.3f, 0.84f, 0.64f), new(7.6f, 3.1f, 0.54f, 0.42f), new(8.45f, 3.0f, 0.32f, 0.26f)],
             Ridge = 0.26f,
             Masses =
             [
@@ -61,13 +61,13 @@ public static class StegBody
             )
             {
                 IsStaggered = true,
-                IsRounded = true,
-                // Broad sheets, thick only at the root and thinning fast to a keen rim, their faces nearly flat; each
-                // plate in one row short enough to clear the next, and lined by a few vessels that run up its faces.
-                Thickness = 0.06f,
-                Thinning = 3,
-                Rays = 2,
-                Dome = 0.08f,
+                // Broad, thin, pointed sheets, thick only at the root and thinning fast to a keen rim, their faces flat
+                // and of one colour, so that they read as plates of bone: rounded, with a swelling face and dark rays
+                // running up it like veins, they read as leaves. Each plate in one row is short enough to clear the next.
+                Thickness = 0.035f,
+                Thinning = 4,
+                Rays = 0,
+                Dome = 0,
             },
             Horns =
             [
@@ -109,7 +109,7 @@ public static class StegBody
                     new(0.78f, 0.085f, -0.035f, -0.125f, 0.085f),
                     new(1, 0.025f, -0.045f, -0.1f, 0.05f),
                 ],
-                Eye = (0.3f, 0.125f, 0.078f),
+                Eye = (0.4f, 0.12f, 0.085f),
                 Teeth = Teeth.None,
                 Beak = new(From: 0.76f, Colour.Hex(0x5A4E3C)) { Hook = 0.012f },
                 Masses =

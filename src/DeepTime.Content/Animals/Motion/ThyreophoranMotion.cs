@@ -81,5 +81,30 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
         pose.Head.Bend(lift: -GrazingReach * (1 - TipShare) * share);
     }
 
+    /// <summary>
+    /// Degrees that a dead neck bows down from its base beyond the fall that every body takes, so that a head carried
+    /// level on a short neck over a body lying on its belly comes to rest with its chin on the ground: held out level
+    /// above the grass, it reads as resting rather than dead.
+    /// </summary>
+    public float DeadNeckDrop { get; init; }
+
+    protected override StatePlan Finishing(StatePlan plan) =>
+        plan.Name switch
+        {
+            "Die1" => plan.And(LayingHead(t => Dying.Rolled(t, Timing.Cue(FirstFall)))),
+            "Die2" => plan.And(LayingHead(t => Dying.Rolled(t, Timing.Cue(DeathFrames.SecondFall)))),
+            "Die1-" or "Die2-" => plan.And(LayingHead(Dying.Righting)),
+            _ => plan,
+        };
+
+    /// <summary>Bows the neck down as far as the body has rolled over by a time, and the head back up to meet the ground.</summary>
+    private Movement LayingHead(Func<float, float> rolled) =>
+        (pose, t) =>
+        {
+            var down = DeadNeckDrop * rolled(t);
+            pose.Neck.Bend(lift: -down, spread: Posing.Spread.Base);
+            pose.Head.Bend(lift: down / 2);
+        };
+
     protected override Act Display(Figure figure) => TailSwinging.Lash(figure) with { Seconds = 1.8f };
 }
