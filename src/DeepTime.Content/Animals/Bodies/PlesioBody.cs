@@ -60,10 +60,11 @@ public static class PlesioBody
                 Eye = (0.45f, 0.135f, 0.058f),
                 Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f) { IsBare = true },
             },
-            // The front pair is the larger.
-            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.45f, 7.6f), 1.9f, Flipper),
+            // The front pair is the larger. Both pairs reach out nearly level from roots low on the flanks, so that a
+            // body lying on its belly holds them on the ground rather than pressed down into it.
+            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.85f, 7.6f), 1.9f, Flipper),
             // The hind pair is nearly as long and as broad, and reaches out to the side rather than trailing behind.
-            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.35f, 6.1f), 2, Flipper),
+            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.8f, 6.1f), 2, Flipper),
             Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {
