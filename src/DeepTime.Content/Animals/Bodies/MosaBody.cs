@@ -12,7 +12,7 @@ public static class MosaBody
     /// A flipper shaped as a hydrofoil: narrow at the wrist, broadest near its middle and tapering from there to a
     /// rounded point, thin towards its trailing edge, so that it reads as a fin and not a plank.
     /// </summary>
-    private static readonly FinShape Flipper = new(0.1f, 1.1f, 0.5f, 0.86f, 1, 0.9f, 0.72f, 0.46f, 0.06f);
+    private static readonly FinShape Flipper = new(0.1f, 1.1f, 0.45f, 0.85f, 1, 0.96f, 0.8f, 0.56f, 0.26f, 0.04f);
 
     /// <summary>
     /// Ribs from the tail out to the rim of the fluke, front to back: up the leading edge of the upper lobe, down its
@@ -85,8 +85,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.14f, -0.11f, 0.11f, 0.09f, 0.06f), new(0.4f, -0.09f, 0.09f, 0.05f, 0.04f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 5.2f, Flipper),
-            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 4, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 6.4f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 5, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {
