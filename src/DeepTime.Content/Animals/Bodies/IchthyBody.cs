@@ -54,7 +54,9 @@ public static class IchthyBody
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.2f, 1.9f), 1.45f, Paddle),
+            // The fore flippers leave the flanks low down and reach out more than down, so that from one side the far
+            // one stays hidden behind the belly rather than hanging below it as a lump.
+            ForeLimb = Limb.OfFin((1.6f, 0.62f, 0.56f), (0.6f, 0.05f, 2.05f), 1.45f, Paddle),
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [
