@@ -34,12 +34,12 @@ public static class ArcheBody
                     // breadth to the snout along a nearly straight crown.
                     new(0, 0.3f, 0, -0.23f, 0.38f),
                     new(0.22f, 0.32f, 0, -0.24f, 0.37f),
-                    new(0.5f, 0.27f, -0.04f, -0.23f, 0.29f),
-                    new(0.74f, 0.215f, -0.09f, -0.235f, 0.19f),
+                    new(0.5f, 0.27f, -0.04f, -0.25f, 0.29f),
+                    new(0.74f, 0.215f, -0.09f, -0.26f, 0.19f),
                     // The crown and the bite line both turn down into a short hook that hangs a little below the
                     // chin, grown from the snout itself in the face's own skin, rather than a sheet of horn laid over
                     // its end: a deep, narrow one reads as a bird's bill.
-                    new(0.88f, 0.18f, -0.13f, -0.26f, 0.14f),
+                    new(0.88f, 0.18f, -0.13f, -0.275f, 0.14f),
                     new(0.95f, 0.1f, -0.2f, -0.28f, 0.1f),
                     new(1, -0.12f, -0.3f, -0.31f, 0.06f),
                 ],
