@@ -41,7 +41,9 @@ public static class MegaBody
                 Length = 3.5f,
                 Seat = (0.06f, 0),
                 Squareness = 2.1f,
-                JawWidth = 0.88f,
+                // The lower jaw is nearly as broad as the upper, so that shut, the upper teeth close over its lips
+                // rather than hanging down outside them.
+                JawWidth = 0.96f,
                 // A lean lower jaw, its skin drawn tight over the bone, so that it reads as jaw and not a lip.
                 Stoutness = 0.7f,
                 JawReach = 0.92f,
