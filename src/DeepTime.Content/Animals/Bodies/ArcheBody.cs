@@ -17,12 +17,12 @@ public static class ArcheBody
             Tail = [new(-4.5f, 0.7f, 0.08f, 0.08f), new(-3.4f, 0.75f, 0.32f, 0.5f), new(-2.2f, 0.8f, 0.55f, 2.2f)],
             // The flanks swell out to the rim of the shell all round, so that the leathery shell reads as the body's
             // own back rather than a lid laid over it.
-            Trunk = [new(0, 0.87f, 0.72f, 3.2f), new(1.5f, 0.89f, 0.74f, 3f), new(2.6f, 1, 0.66f, 2.1f)],
+            Trunk = [new(0, 0.87f, 0.72f, 3.3f), new(1.5f, 0.89f, 0.74f, 3.12f), new(2.6f, 1, 0.66f, 2.2f)],
             // A short neck, as thick as the big head it carries, which is longer than deep, its hook at the very tip.
-            Neck = [new(3.3f, 1.15f, 0.8f, 1.08f), new(3.95f, 1.25f, 0.74f, 1)],
+            Neck = [new(3.3f, 1.13f, 0.74f, 1), new(3.9f, 1.22f, 0.67f, 0.9f)],
             Skull = new()
             {
-                Length = 2.5f,
+                Length = 2.15f,
                 Seat = (0.1f, 0.06f),
                 // Squarish sections, which give a flat crown that the brows do not rise above.
                 Squareness = 2.5f,
@@ -34,17 +34,19 @@ public static class ArcheBody
                     // breadth to the snout along a nearly straight crown.
                     new(0, 0.3f, 0, -0.23f, 0.38f),
                     new(0.22f, 0.32f, 0, -0.24f, 0.37f),
-                    new(0.5f, 0.27f, -0.04f, -0.23f, 0.29f),
-                    new(0.74f, 0.215f, -0.09f, -0.22f, 0.19f),
+                    new(0.5f, 0.27f, -0.04f, -0.25f, 0.29f),
+                    new(0.74f, 0.215f, -0.09f, -0.26f, 0.19f),
                     // The crown and the bite line both turn down into a short hook that hangs a little below the
                     // chin, grown from the snout itself in the face's own skin, rather than a sheet of horn laid over
                     // its end: a deep, narrow one reads as a bird's bill.
-                    new(0.88f, 0.18f, -0.13f, -0.26f, 0.14f),
+                    new(0.88f, 0.18f, -0.13f, -0.275f, 0.14f),
                     new(0.95f, 0.1f, -0.2f, -0.28f, 0.1f),
                     new(1, -0.12f, -0.3f, -0.31f, 0.06f),
                 ],
                 Eye = (0.52f, 0.13f, 0.085f),
                 Iris = Colour.Hex(0x3A2A1C),
+                // A turtle has no brow to hang over its eye; a hood there stands off the flat crown as a lump.
+                IsEyeHooded = false,
                 Teeth = Teeth.None,
                 // The lower beak runs to a thin point tucked up inside the hook, which hides the hook's inner face.
                 ChinRounding = 0.18f,
@@ -70,7 +72,8 @@ public static class ArcheBody
                     Thickness = 0.28f,
                 }
             ),
-            Shell = new Carapace(new(0, 0.95f, -0.35f), new(3.5f, 0.95f, 3.9f), Depth: 0.4f, Colour.Hex(0x8C9C8C))
+            // The rim sits low on the flanks and its plate reaches down them, so that no band of flank shows beneath it.
+            Shell = new Carapace(new(0, 0.85f, -0.35f), new(3.5f, 1.05f, 3.9f), Depth: 0.5f, Colour.Hex(0x8C9C8C))
             {
                 Ridges = 3,
                 Ribs = 8,

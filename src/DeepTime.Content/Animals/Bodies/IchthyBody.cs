@@ -14,13 +14,15 @@ public static class IchthyBody
             Name = "Ichthy",
             Rig = Rig.Swimmer,
             Bones = (Spine: 4, Neck: 3, Tail: 9),
+            // A stout stock that runs back to the bend, and past it a backbone hardly thicker than the lobe it stiffens,
+            // so that the lobe's leading edge reads as the fin's own rim and not a rod laid along it.
             Tail =
             [
-                new(-5.8f, -1.05f, 0.035f, 0.026f),
-                new(-5.25f, -0.4f, 0.06f, 0.042f),
-                new(-4.7f, 0.35f, 0.095f, 0.066f),
-                new(-4.05f, 0.95f, 0.145f, 0.108f),
-                new(-2.8f, 1.05f, 0.36f, 0.29f),
+                new(-5.8f, -1.05f, 0.02f, 0.016f),
+                new(-5.25f, -0.4f, 0.04f, 0.028f),
+                new(-4.7f, 0.35f, 0.085f, 0.058f),
+                new(-4.05f, 0.95f, 0.2f, 0.14f),
+                new(-2.8f, 1.05f, 0.42f, 0.32f),
                 new(-1.4f, 1.04f, 0.72f, 0.58f),
             ],
             Trunk = [new(0, 1.02f, 0.9f, 0.72f), new(1.1f, 1.02f, 0.88f, 0.71f), new(2, 1.02f, 0.74f, 0.6f)],
@@ -52,7 +54,9 @@ public static class IchthyBody
                 EyeRing = Colour.Hex(0xD8D0B8),
                 Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
             },
-            ForeLimb = Limb.OfFin((1.6f, 0.64f, 0.42f), (0.6f, -0.2f, 1.9f), 1.45f, Paddle),
+            // The fore flippers leave the flanks low down and reach out more than down, so that from one side the far
+            // one stays hidden behind the belly rather than hanging below it as a lump.
+            ForeLimb = Limb.OfFin((1.6f, 0.62f, 0.56f), (0.6f, 0.05f, 2.05f), 1.45f, Paddle),
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [

@@ -8,8 +8,11 @@ namespace DeepTime.Content.Animals.Bodies;
 /// </summary>
 public static class MosaBody
 {
-    /// <summary>A long, flat flipper that narrows to a rounded point.</summary>
-    private static readonly FinShape Flipper = new(0.13f, 1.15f, 0.62f, 0.9f, 1, 0.82f, 0.5f, 0.06f);
+    /// <summary>
+    /// A flipper shaped as a hydrofoil: narrow at the wrist, broadest near its middle and tapering from there to a
+    /// rounded point, thin towards its trailing edge, so that it reads as a fin and not a plank.
+    /// </summary>
+    private static readonly FinShape Flipper = new(0.1f, 1.1f, 0.45f, 0.85f, 1, 0.96f, 0.8f, 0.56f, 0.26f, 0.04f);
 
     /// <summary>
     /// Ribs from the tail out to the rim of the fluke, front to back: up the leading edge of the upper lobe, down its
@@ -47,26 +50,27 @@ public static class MosaBody
             Trunk = [new(0, 2.65f, 2.25f, 1.95f), new(4, 2.85f, 2.5f, 2.2f), new(7.8f, 2.85f, 2.25f, 1.95f)],
             // The neck narrows to the back of the skull, so that the head grows from it without a collar and the line of
             // the back runs on straight into the top of the skull.
-            Neck = [new(9.7f, 2.7f, 2.15f, 1.95f), new(11.2f, 2.5f, 1.95f, 1.85f)],
+            Neck = [new(9.7f, 2.72f, 2.25f, 2f), new(11.2f, 2.58f, 2.15f, 1.92f)],
             Masses = [new(new(7.6f, 1.7f, 1.2f, 0.8f, 0.6f), new(6, 1.5f, 1.3f, 0.8f, 0.65f))],
             Skull = new()
             {
-                Length = 7.2f,
+                Length = 7.7f,
                 Seat = (0.08f, 0.01f),
                 Squareness = 3.4f,
                 MouthCorner = 0.28f,
-                // A long, low, narrow skull, as a monitor lizard's is, whose top runs in one straight line from the
-                // back of the skull down to the snout, with no rise over the eye; the lower jaw is deepest at its back.
+                // A deep, robust skull whose top runs in one straight line from the back of the skull down to a short,
+                // blunt snout, with no rise over the eye and no long rostrum before the teeth; the lower jaw is
+                // deepest at its back and stays deep to its front.
                 Slices =
                 [
-                    new(0, 0.3f, 0, -0.31f, 0.27f),
-                    new(0.2f, 0.26f, 0, -0.28f, 0.235f),
-                    new(0.45f, 0.21f, -0.005f, -0.215f, 0.175f),
-                    new(0.7f, 0.16f, -0.01f, -0.145f, 0.118f),
-                    new(0.88f, 0.124f, -0.012f, -0.1f, 0.082f),
-                    new(1, 0.1f, -0.01f, -0.068f, 0.056f),
+                    new(0, 0.33f, 0, -0.33f, 0.29f),
+                    new(0.2f, 0.3f, 0, -0.3f, 0.26f),
+                    new(0.45f, 0.255f, -0.005f, -0.245f, 0.205f),
+                    new(0.7f, 0.205f, -0.01f, -0.18f, 0.152f),
+                    new(0.88f, 0.17f, -0.012f, -0.135f, 0.118f),
+                    new(1, 0.135f, -0.01f, -0.098f, 0.088f),
                 ],
-                Eye = (0.3f, 0.2f, 0.03f),
+                Eye = (0.3f, 0.21f, 0.042f),
                 Iris = Colour.Hex(0xE8C84A),
                 // Round cones of many sizes, new ones growing in beside old, set inside scaly lips.
                 Teeth = new(Count: 12, From: 0.3f, Length: 0.075f, Radius: 0.038f) { IsStout = true, Stagger = 0.6f },
@@ -81,8 +85,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.14f, -0.11f, 0.11f, 0.09f, 0.06f), new(0.4f, -0.09f, 0.09f, 0.05f, 0.04f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 5.2f, Flipper),
-            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 4, Flipper),
+            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 6.4f, Flipper),
+            HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 5, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
             {

@@ -30,16 +30,18 @@ public static class PlesioBody
             // A broad, flattened teardrop from above, broadest a little ahead of the middle and still broad at the
             // shoulders, where the slender neck leaves it at once: seen from any side the body is a plump disc that the
             // neck and tail grow from, not one tube with them.
-            Trunk = [new(-0.4f, 1.5f, 1.42f, 2.15f), new(1.4f, 1.56f, 1.62f, 2.45f), new(3.2f, 1.62f, 1.36f, 2.05f)],
+            Trunk = [new(-0.4f, 1.5f, 1.42f, 2.15f), new(1.4f, 1.56f, 1.62f, 2.45f), new(3.2f, 1.62f, 1.3f, 1.95f)],
+            // The neck springs from the shoulders in a smooth cone, with no step where it leaves the body, and runs out
+            // to half as long again as the body.
             Neck =
             [
-                new(4.3f, 1.74f, 0.8f, 1.1f),
-                new(5.3f, 1.88f, 0.6f, 0.68f),
-                new(6.4f, 2.02f, 0.52f, 0.54f),
-                new(7.6f, 2.15f, 0.47f, 0.46f),
-                new(8.8f, 2.3f, 0.42f, 0.4f),
-                new(9.9f, 2.42f, 0.39f, 0.36f),
-                new(10.6f, 2.47f, 0.37f, 0.34f),
+                new(4.3f, 1.72f, 0.92f, 1.25f),
+                new(5.5f, 1.86f, 0.66f, 0.76f),
+                new(6.9f, 2.02f, 0.53f, 0.55f),
+                new(8.4f, 2.17f, 0.47f, 0.46f),
+                new(9.9f, 2.32f, 0.42f, 0.4f),
+                new(11.4f, 2.44f, 0.39f, 0.36f),
+                new(12.4f, 2.5f, 0.37f, 0.34f),
             ],
             Skull = new()
             {
@@ -58,10 +60,11 @@ public static class PlesioBody
                 Eye = (0.45f, 0.135f, 0.058f),
                 Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f) { IsBare = true },
             },
-            // The front pair is the larger.
-            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.45f, 7.6f), 1.9f, Flipper),
+            // The front pair is the larger. Both pairs reach out nearly level from roots low on the flanks, so that a
+            // body lying on its belly holds them on the ground rather than pressed down into it.
+            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.85f, 7.6f), 1.9f, Flipper),
             // The hind pair is nearly as long and as broad, and reaches out to the side rather than trailing behind.
-            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.35f, 6.1f), 2, Flipper),
+            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.8f, 6.1f), 2, Flipper),
             Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {

@@ -134,10 +134,10 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
             pose.Slide(bone, share);
         pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.3f * amount);
         pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.3f * amount);
-        // A fore flipper slopes down to the ground from under the rim, and folded back at that slope its broad blade
+        // Each flipper slopes down to the ground from under the rim, and folded back at that slope its broad blade
         // would sink flat into the ground; it rises as it folds, to lie back along the rim.
         Strokes.MoveFins(pose, isFore: true, _ => FoldedFlipperRise * amount, sweep: 58 * amount);
-        Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: 50 * amount);
+        Strokes.MoveFins(pose, isFore: false, _ => FoldedFlipperRise * amount, sweep: 50 * amount);
         pose.Tail.Bend(turn: 60 * amount);
     }
 }
