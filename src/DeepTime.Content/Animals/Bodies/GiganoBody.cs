@@ -90,7 +90,7 @@ public static class GiganoBody
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
                 // Rounded in section, so that the long, narrow skull does not read as a box.
-                Squareness = 1.75f,
+                Squareness = 1.9f,
                 MouthCorner = 0.33f,
                 // The jaw hinges below and a little behind the eye, so that the gape ends under it.
                 Joint = 0.22f,
@@ -154,10 +154,11 @@ public static class GiganoBody
                     NasalRidge,
                 ],
                 Horns = [Hornlet],
-                // The muscle that closes the jaw, swelling its back.
+                // The muscle that closes the jaw, swelling its back from just behind the joint, so that the jaw carries
+                // none of the throat's flesh as it opens.
                 JawMasses =
                 [
-                    new(new(0.16f, -0.08f, 0.066f, 0.066f, 0.04f), new(0.36f, -0.07f, 0.052f, 0.034f, 0.024f)),
+                    new(new(0.19f, -0.08f, 0.066f, 0.066f, 0.04f), new(0.38f, -0.07f, 0.052f, 0.034f, 0.024f)),
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),
