@@ -13,9 +13,10 @@ public static class BaryBody
             Bones = (Spine: 3, Neck: 3, Tail: 8),
             Tail =
             [
-                new(-13.6f, 7.2f, 0.08f, 0.07f),
-                new(-11.2f, 7, 0.3f, 0.2f),
-                new(-8.2f, 6.9f, 0.6f, 0.38f),
+                // Deep from side to side for most of its length, tapering evenly rather than into a whip.
+                new(-13.6f, 7.1f, 0.17f, 0.12f),
+                new(-11.2f, 7, 0.4f, 0.26f),
+                new(-8.2f, 6.9f, 0.68f, 0.43f),
                 new(-5.2f, 6.85f, 0.92f, 0.62f),
                 new(-2.5f, 6.75f, 1.25f, 1.02f),
             ],
@@ -26,9 +27,9 @@ public static class BaryBody
                 new(4.1f, 5.95f, 1.9f, 1.3f),
                 new(5.6f, 6.35f, 1.38f, 1),
             ],
-            // The neck is long and thick-based: it rises steeply from the shoulders and bends forward again under the
-            // head, a gentle S that carries the head low and well out ahead.
-            Neck = [new(6.7f, 7.0f, 0.98f, 0.76f), new(7.75f, 7.75f, 0.8f, 0.62f), new(9.05f, 8.1f, 0.66f, 0.51f)],
+            // The neck is thick-based and nearly straight, rising at an even slope from the shoulders with hardly a bend
+            // under the head, which it carries low and out ahead.
+            Neck = [new(6.6f, 6.88f, 0.98f, 0.76f), new(7.65f, 7.34f, 0.8f, 0.62f), new(8.7f, 7.8f, 0.66f, 0.51f)],
             Ridge = 0.3f,
             Masses =
             [
@@ -39,7 +40,8 @@ public static class BaryBody
             Skull = SpinoBody.Plan.Skull with
             {
                 Length = 3.9f,
-                Pitch = 10,
+                // Held nearly in line with the neck, so that the two make one straight reach rather than an S.
+                Pitch = 5,
                 // The rosette and the notch behind it, as Spinosaurus has, on a deeper snout.
                 Slices =
                 [
@@ -52,27 +54,28 @@ public static class BaryBody
                     new(1, 0.058f, -0.048f, -0.108f, 0.064f),
                 ],
                 Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.045f),
-                // Many slim cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, and
-                // longest in the rosette.
+                // Many slim cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, of
+                // many sizes as new ones grow in between the old, and longest in the rosette.
                 Teeth = new(Count: 14, From: 0.3f, Length: 0.05f, Radius: 0.012f)
                 {
                     Fangs = 3,
-                    FangLength = 1.5f,
+                    FangLength = 1.6f,
                     IsBare = true,
+                    Stagger = 0.4f,
                 },
                 Eye = (0.235f, 0.14f, 0.033f),
                 Iris = Colour.Hex(0xE8862C),
-                // A thin, low keel along the top of the snout, ahead of the eyes, that grows out of the bone and sinks
-                // back into it rather than sitting on it as a lump.
+                // A small, thin crest along the top of the snout, ahead of the eyes, highest over the nostrils, that
+                // grows out of the bone and sinks back into it rather than sitting on it as a lump.
                 Ornaments =
                 [
                     new(
-                        new((0.28f, 0.16f), (0.28f, 0.185f), 0.008f),
-                        new((0.37f, 0.14f), (0.375f, 0.2f), 0.012f),
-                        new((0.47f, 0.12f), (0.475f, 0.185f), 0.012f),
-                        new((0.57f, 0.105f), (0.575f, 0.155f), 0.01f),
-                        new((0.66f, 0.097f), (0.665f, 0.122f), 0.007f),
-                        new((0.72f, 0.094f), (0.725f, 0.104f), 0.004f)
+                        new((0.28f, 0.16f), (0.28f, 0.195f), 0.008f),
+                        new((0.37f, 0.14f), (0.375f, 0.225f), 0.012f),
+                        new((0.47f, 0.12f), (0.475f, 0.22f), 0.013f),
+                        new((0.57f, 0.105f), (0.575f, 0.19f), 0.011f),
+                        new((0.66f, 0.097f), (0.665f, 0.145f), 0.008f),
+                        new((0.73f, 0.094f), (0.735f, 0.108f), 0.004f)
                     ),
                 ],
             },

@@ -28,21 +28,24 @@ public static class CarnBody
                 new(4.6f, 7.7f, 1.8f, 1.32f),
                 new(6.2f, 8.25f, 1.42f, 1.08f),
             ],
-            Neck = [new(7.6f, 9.15f, 1.15f, 0.92f), new(8.7f, 10, 1.02f, 0.84f), new(9.7f, 10.45f, 0.92f, 0.76f)],
+            // Short and no thicker than the deep skull it carries.
+            Neck = [new(7.3f, 9.1f, 1.05f, 0.84f), new(8.1f, 9.8f, 0.9f, 0.74f), new(8.85f, 10.2f, 0.8f, 0.66f)],
             Ridge = 0.14f,
             Masses =
             [
                 // The great muscle from thigh to tail, the shoulder and the side of the neck.
                 new(new(-0.8f, 7.9f, 0.8f, 1.1f, 0.8f), new(-7.5f, 8.3f, 0.5f, 0.62f, 0.52f)),
                 new(new(4.4f, 8.5f, 0.8f, 0.5f, 0.38f), new(5.8f, 7.4f, 0.78f, 0.7f, 0.45f)),
-                new(new(6.4f, 8.8f, 0.55f, 0.6f, 0.48f), new(9.2f, 10.6f, 0.42f, 0.52f, 0.42f)),
+                new(new(6.4f, 8.8f, 0.5f, 0.55f, 0.44f), new(8.5f, 10.3f, 0.38f, 0.46f, 0.38f)),
             ],
             Skull = new()
             {
                 Length = 2.65f,
                 Pitch = 9,
                 Seat = (0.14f, 0.14f),
-                Squareness = 3.4f,
+                // Rounded in section, and its snout slopes down to a rounded tip, so that it is deep without
+                // reading as a box.
+                Squareness = 2.3f,
                 // Nearly as broad as the upper, so that its lips close over the upper teeth.
                 JawWidth = 0.92f,
                 MouthCorner = 0.41f,
@@ -52,23 +55,31 @@ public static class CarnBody
                 [
                     new(0, 0.46f, 0.02f, -0.18f, 0.26f),
                     new(0.25f, 0.57f, 0, -0.23f, 0.27f),
-                    new(0.5f, 0.54f, -0.03f, -0.21f, 0.22f),
-                    new(0.77f, 0.49f, -0.04f, -0.19f, 0.175f),
-                    new(0.93f, 0.43f, -0.02f, -0.17f, 0.14f),
-                    new(1, 0.36f, 0.01f, -0.15f, 0.115f),
+                    new(0.5f, 0.53f, -0.03f, -0.21f, 0.215f),
+                    new(0.77f, 0.41f, -0.04f, -0.19f, 0.16f),
+                    new(0.92f, 0.3f, -0.02f, -0.165f, 0.115f),
+                    new(0.98f, 0.2f, 0, -0.14f, 0.09f),
+                    new(1, 0.11f, 0.01f, -0.09f, 0.065f),
                 ],
                 Eye = (0.41f, 0.31f, 0.046f),
                 Iris = Colour.Hex(0xF0D048),
                 Teeth = new(Count: 9, From: 0.44f, Length: 0.075f, Radius: 0.021f),
                 Masses =
                 [
-                    // The hollows before and behind the eye, and the nostril.
-                    new(new(0.6f, 0.23f, 0.21f, 0.085f, 0.045f), new(0.7f, 0.18f, 0.198f, 0.06f, 0.04f))
+                    // The opening before the eye, a deep hollow whose stretched skin is darker than the bars about it,
+                    // the tall one behind the eye, and the nostril.
+                    new(new(0.56f, 0.25f, 0.205f, 0.1f, 0.05f), new(0.7f, 0.18f, 0.185f, 0.065f, 0.04f))
                     {
                         IsHollow = true,
+                        Softness = 0.4f,
+                        Tone = 0.85f,
                     },
-                    new(new Section(0.19f, 0.22f, 0.265f, 0.09f, 0.04f)) { IsHollow = true },
-                    new(new Section(0.9f, 0.21f, 0.125f, 0.034f, 0.036f)) { IsHollow = true },
+                    new(new(0.2f, 0.28f, 0.265f, 0.07f, 0.045f), new(0.22f, 0.12f, 0.27f, 0.06f, 0.04f))
+                    {
+                        IsHollow = true,
+                        Tone = 0.5f,
+                    },
+                    new(new Section(0.89f, 0.2f, 0.115f, 0.032f, 0.034f)) { IsHollow = true },
                     // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
                     // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
                     // snout.
@@ -77,16 +88,16 @@ public static class CarnBody
                         Softness = 0.25f,
                     },
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
-                    new(new(0.5f, 0.455f, 0.05f, 0.035f, 0.04f), new(0.84f, 0.335f, 0.035f, 0.03f, 0.04f)),
+                    new(new(0.5f, 0.45f, 0.05f, 0.035f, 0.04f), new(0.82f, 0.33f, 0.035f, 0.028f, 0.036f)),
                 ],
                 // Each horn ends in a thick, blunt sheathed cone that points out sideways and up from the swelling of its
                 // base, so that from the side it stands clear over the eye and from the front the pair spread like a
                 // bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
                 Horns =
                 [
-                    new(new(0.2f, 0.5f, 0.41f), new(0.64f, 0.6f, 0.43f), 0.085f)
+                    new(new(0.2f, 0.5f, 0.41f), new(0.74f, 0.64f, 0.44f), 0.095f)
                     {
-                        Dome = 1.6f,
+                        Dome = 1.1f,
                         Colour = Colour.Hex(0x6E3A2C),
                         Bow = new(0, 0.015f, -0.01f),
                     },

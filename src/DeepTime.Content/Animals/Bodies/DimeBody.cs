@@ -42,23 +42,24 @@ public static class DimeBody
                 Length = 3.05f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.3f,
+                // Rounder in section than a box, so that the narrow skull does not read as a broad block.
+                Squareness = 1.75f,
                 Stoutness = 0.55f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.43f, -0.02f, -0.27f, 0.09f),
-                    new(0.24f, 0.47f, 0, -0.29f, 0.084f),
-                    new(0.5f, 0.43f, -0.06f, -0.26f, 0.07f),
-                    new(0.7f, 0.38f, -0.1f, -0.27f, 0.062f),
-                    new(0.81f, 0.34f, -0.08f, -0.23f, 0.055f),
-                    new(0.93f, 0.3f, -0.07f, -0.2f, 0.05f),
-                    new(1, 0.21f, -0.07f, -0.17f, 0.04f),
+                    new(0, 0.43f, -0.02f, -0.27f, 0.08f),
+                    new(0.24f, 0.47f, 0, -0.29f, 0.074f),
+                    new(0.5f, 0.43f, -0.06f, -0.26f, 0.06f),
+                    new(0.7f, 0.38f, -0.1f, -0.285f, 0.054f),
+                    new(0.81f, 0.34f, -0.08f, -0.21f, 0.047f),
+                    new(0.93f, 0.27f, -0.07f, -0.2f, 0.042f),
+                    new(1, 0.15f, -0.07f, -0.16f, 0.032f),
                 ],
                 // The step in the upper jaw is a notch alone, so that the lower jaw runs on level beneath it to the
                 // chin rather than rising into it.
-                Notch = new(Z: 0.82f, Length: 0.1f, Height: 0.12f),
+                Notch = new(Z: 0.82f, Length: 0.1f, Height: 0.1f),
                 Eye = (0.3f, 0.33f, 0.05f),
                 Iris = Colour.Hex(0xF0C030),
                 Teeth = new(Count: 9, From: 0.38f, Length: 0.035f, Radius: 0.018f),
@@ -75,13 +76,13 @@ public static class DimeBody
                         Softness = 0.7f,
                     },
                 ],
-                // Two canines each side, the front one far the larger, whose tips lie against the side of the shut
-                // lower jaw rather than hanging below it; the teeth before and behind them are small.
+                // Two canines each side, the front one far the larger, whose tips just reach the lip of the shut lower
+                // jaw rather than hanging down over it; the teeth before and behind them are small, and the front ones
+                // stay within the lips.
                 Horns =
                 [
-                    Fang(0.72f, x: 0.06f, root: -0.11f, length: 0.085f),
-                    Fang(0.665f, x: 0.063f, root: -0.11f, length: 0.05f),
-                    Fang(0.95f, x: 0.037f, root: -0.05f, length: 0.02f),
+                    Fang(0.72f, x: 0.054f, root: -0.11f, length: 0.05f),
+                    Fang(0.665f, x: 0.057f, root: -0.11f, length: 0.03f),
                 ],
                 JawMasses = [new(new(0.14f, -0.13f, 0.07f, 0.08f, 0.034f), new(0.4f, -0.12f, 0.06f, 0.04f, 0.022f))],
             },
@@ -130,33 +131,32 @@ public static class DimeBody
     // The heights above the back of the tips of the spine over the hips, the one over the root of the neck,
     // and the tallest, which stands ahead of the middle so that the sail rises steeply from the neck and slopes away
     // gently to the hips.
-    private const float RearSpine = 0.35f;
-    private const float FrontSpine = 0.9f;
-    private const float TallestSpine = 3.3f;
+    private const float RearSpine = 0.2f;
+    private const float FrontSpine = 0.5f;
+    private const float TallestSpine = 3.4f;
 
     /// <summary>The power of the share along the sail that puts its tallest spine forward of the middle.</summary>
     private const float PeakShift = 1.35f;
 
     /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
-    private const float SpineFan = 0.12f;
+    private const float SpineFan = 0.2f;
 
-    // The spines are buried this deep, and the skin runs on this far past their tips, so that its edge is one
-    // scalloped rim rather than a row of bare spikes.
+    // The spines are buried this deep, and the skin stops this far short of their tips, so that each tip stands just
+    // clear of a scalloped rim: a row of short bare points along it, not loose spikes and not a smooth panel.
     private const float SpineRoot = 0.35f;
-    private const float SkinPastSpine = 0.1f;
+    private const float BareTip = 0.14f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
-    private const float Scallop = 0.07f;
+    private const float Scallop = 0.1f;
 
-    private const float SkinThickness = 0.07f;
+    private const float SkinThickness = 0.05f;
 
     /// <summary>
-    /// The radii of the slenderest spine and of the stoutest at the root: pressed flat, each is a little thinner than
-    /// the skin, so that it stands only as a low rib under the skin, and bare only near the rim where the skin thins,
-    /// rather than a rod of the body's colour through it.
+    /// The radii of the slenderest spine and of the stoutest at the root: pressed flat, each is still thicker than the
+    /// skin, so that it stands out of both faces as a rounded rib and the skin between reads as a thin web.
     /// </summary>
-    private const float SpineGirth = 0.04f;
-    private const float StoutestSpine = 0.06f;
+    private const float SpineGirth = 0.06f;
+    private const float StoutestSpine = 0.085f;
 
     private static Colour SpineColour => Colour.Hex(0xB85030);
 
@@ -173,13 +173,15 @@ public static class DimeBody
     private static (Vector3 Root, Vector3 Tip) SpineAt(float share)
     {
         var z = float.Lerp(SailFrom, SailTo, share);
-        var arch = MathF.Pow(MathF.Max(0, MathF.Sin(MathF.Pow(share, PeakShift) * MathF.PI)), 0.8f);
+        // A plain arch, so that the outline is a rounded dome curving down into both ends rather than a flat top
+        // over steep sides.
+        var arch = MathF.Max(0, MathF.Sin(MathF.Pow(share, PeakShift) * MathF.PI));
         var height = float.Lerp(RearSpine, FrontSpine, share) + TallestSpine * arch;
         var root = new Vector3(0, BackAt(z) - SpineRoot, z);
         return (root, new(0, BackAt(z) + height, z + SpineFan * (share - 0.5f) * 2 * height));
     }
 
-    /// <summary>A neural spine, thickest at its root, whose tip lies just within the edge of the skin.</summary>
+    /// <summary>A neural spine, thickest at its root, whose tip stands just clear of the edge of the skin.</summary>
     private static Horn Spine(int index)
     {
         var share = index / (Spines - 1f);
@@ -191,14 +193,14 @@ public static class DimeBody
         };
     }
 
-    /// <summary>Thin skin stretched between the spines, along each to a little past its tip, and dipping between each two.</summary>
+    /// <summary>Thin skin stretched between the spines, along each to a little short of its tip, and dipping between each two.</summary>
     private static Ornament Sail =>
         new([.. Enumerable.Range(0, Spines).Select(SkinRib)]) { Rays = Spines - 1, Scallop = Scallop };
 
     private static Rib SkinRib(int index)
     {
         var (root, tip) = SpineAt(index / (Spines - 1f));
-        return new(root, root + (tip - root) * (1 + SkinPastSpine / (tip.Y - root.Y)), SkinThickness);
+        return new(root, root + (tip - root) * (1 - BareTip / (tip.Y - root.Y)), SkinThickness);
     }
 
     /// <summary>A canine-like tooth that hangs from the edge of the upper jaw, its root buried in the gum.</summary>

@@ -56,10 +56,10 @@ public static class GiganoBody
             Bones = (Spine: 4, Neck: 3, Tail: 21),
             Tail =
             [
-                // Long and slim, tapering fast behind the hips.
-                new(-5.5f, 2.75f, 0.025f, 0.02f),
-                new(-4.6f, 2.68f, 0.09f, 0.058f),
-                new(-3.4f, 2.68f, 0.2f, 0.12f),
+                // Long, tapering evenly from the hips and keeping some depth out to near its tip.
+                new(-5.5f, 2.75f, 0.045f, 0.035f),
+                new(-4.6f, 2.68f, 0.135f, 0.085f),
+                new(-3.4f, 2.68f, 0.25f, 0.15f),
                 new(-2.15f, 2.72f, 0.35f, 0.2f),
                 new(-1.05f, 2.72f, 0.55f, 0.32f),
             ],
@@ -89,7 +89,8 @@ public static class GiganoBody
                 Length = 1.95f,
                 Pitch = 9,
                 Seat = (0.12f, 0.08f),
-                Squareness = 2.1f,
+                // Rounded in section, so that the long, narrow skull does not read as a box.
+                Squareness = 1.9f,
                 MouthCorner = 0.33f,
                 // The jaw hinges below and a little behind the eye, so that the gape ends under it.
                 Joint = 0.22f,
@@ -105,9 +106,9 @@ public static class GiganoBody
                     new(0.22f, RoofAt(0.22f), 0, -0.165f, 0.09f),
                     new(0.48f, RoofAt(0.48f), -0.01f, -0.14f, 0.064f),
                     new(0.76f, RoofAt(0.76f), -0.016f, -0.112f, 0.05f),
-                    new(0.92f, RoofAt(0.92f) - 0.006f, -0.01f, -0.095f, 0.043f),
-                    new(0.97f, 0.132f, -0.004f, -0.08f, 0.037f),
-                    new(1, 0.075f, 0, -0.055f, 0.03f),
+                    new(0.92f, RoofAt(0.92f) - 0.016f, -0.01f, -0.093f, 0.04f),
+                    new(0.97f, 0.112f, -0.004f, -0.075f, 0.032f),
+                    new(1, 0.055f, 0, -0.046f, 0.023f),
                 ],
                 Eye = (0.3f, 0.19f, 0.046f),
                 Iris = Colour.Hex(0xF06A24),
@@ -123,13 +124,14 @@ public static class GiganoBody
                 },
                 Masses =
                 [
-                    // The great opening before the eye, a deep hollow under a rim of bone whose stretched skin is
-                    // darker than the bars about it, that behind the eye, and the nostril.
+                    // The great opening before the eye, a shallow dish under skin and muscle with a soft rim, only a
+                    // little darker than the bars about it, so that it reads as a hollow in the face and not a hole;
+                    // that behind the eye, and the nostril.
                     new(new(0.42f, 0.12f, 0.07f, 0.065f, 0.03f), new(0.66f, 0.088f, 0.054f, 0.032f, 0.022f))
                     {
                         IsHollow = true,
-                        Softness = 0.3f,
-                        Tone = 1,
+                        Softness = 1.1f,
+                        Tone = 0.6f,
                     },
                     new(new Section(0.13f, 0.12f, 0.116f, 0.052f, 0.022f)) { IsHollow = true },
                     new(new(0.88f, 0.11f, 0.05f, 0.016f, 0.016f), new(0.94f, 0.1f, 0.044f, 0.018f, 0.017f))
@@ -152,10 +154,11 @@ public static class GiganoBody
                     NasalRidge,
                 ],
                 Horns = [Hornlet],
-                // The muscle that closes the jaw, swelling its back.
+                // The muscle that closes the jaw, swelling its back from just behind the joint, so that the jaw carries
+                // none of the throat's flesh as it opens.
                 JawMasses =
                 [
-                    new(new(0.16f, -0.08f, 0.066f, 0.066f, 0.04f), new(0.36f, -0.07f, 0.052f, 0.034f, 0.024f)),
+                    new(new(0.19f, -0.08f, 0.066f, 0.066f, 0.04f), new(0.38f, -0.07f, 0.052f, 0.034f, 0.024f)),
                 ],
             },
             HindLimb = RexBody.Plan.HindLimb.Scaled(0.305f),

@@ -13,8 +13,8 @@ public static class SpinoBody
             Bones = (Spine: 3, Neck: 3, Tail: 8),
             Tail =
             [
-                new(-18, 5.37f, 0.14f, 0.09f),
-                new(-15, 5.27f, 0.62f, 0.22f),
+                new(-19.5f, 5.45f, 0.12f, 0.08f),
+                new(-15.5f, 5.27f, 0.62f, 0.22f),
                 new(-11, 5.27f, 0.98f, 0.42f),
                 new(-7, 5.37f, 1.2f, 0.7f),
                 new(-3.2f, 5.37f, 1.5f, 1.05f),
@@ -41,17 +41,18 @@ public static class SpinoBody
             Ornaments =
             [
                 Sail,
-                // The fin of the tail, which carries on from the low end of the sail behind the hips and deepens
-                // steadily along the tail, above and below, to its greatest two thirds of the way to the tip, as the
-                // tail's spines and chevrons lengthen; it narrows only near the tip.
+                // The fin of the tail, which carries on from the low end of the sail behind the hips at the height
+                // at which the sail comes down to it, and deepens gently along the tail to its greatest two thirds of
+                // the way to the tip, as the tail's spines lengthen; below, the chevrons make only a shallow keel. It
+                // narrows only near the tip.
                 new(
-                    new((-7.2f, 4.25f), (-7.3f, 7.35f), 0.08f),
-                    new((-8.6f, 4.15f), (-8.7f, 7.5f), 0.1f),
-                    new((-10.5f, 3.95f), (-10.6f, 7.65f), 0.12f),
-                    new((-13, 3.7f), (-13.1f, 7.85f), 0.13f),
-                    new((-15.2f, 3.7f), (-15.4f, 8.05f), 0.13f),
-                    new((-17, 4.15f), (-17.2f, 7.2f), 0.1f),
-                    new((-18.4f, 5.1f), (-18.5f, 5.75f), 0.05f)
+                    new((-7.2f, 4.55f), (-7.3f, 8.05f), 0.05f),
+                    new((-8.6f, 4.5f), (-8.7f, 8.15f), 0.06f),
+                    new((-10.5f, 4.4f), (-10.6f, 8.3f), 0.07f),
+                    new((-13, 4.3f), (-13.1f, 8.45f), 0.07f),
+                    new((-15.2f, 4.35f), (-15.4f, 8.5f), 0.07f),
+                    new((-17.2f, 4.75f), (-17.4f, 7.2f), 0.06f),
+                    new((-19.2f, 5.15f), (-19.3f, 5.9f), 0.04f)
                 ),
             ],
             Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
@@ -145,8 +146,8 @@ public static class SpinoBody
     /// </summary>
     private static Rib[] Outline =>
         [
-            new((-8.2f, 5.1f), (-8.3f, 7.55f), 0.18f),
-            new((-6, 5.07f), (-6.1f, 9.1f), 0.24f),
+            new((-8.2f, 5.1f), (-8.3f, 8.1f), 0.18f),
+            new((-6, 5.07f), (-6.1f, 9.5f), 0.24f),
             new((-3.7f, 4.8f), (-3.8f, 11.3f), 0.32f),
             new((-1.3f, 4.2f), (-1.4f, 12.5f), 0.38f),
             new((1, 4.07f), (1, 12.85f), 0.38f),
@@ -164,13 +165,14 @@ public static class SpinoBody
     private const float SpineInset = 0.35f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
-    private const float Scallop = 0.06f;
+    private const float Scallop = 0.1f;
 
     /// <summary>
     /// How thick the sail is where it leaves the back, over the muscle at the spines' roots, from which it thins to a
-    /// sharp rim; thinner than the spines it joins.
+    /// sharp rim; well under half as thick as the spines it joins, so that each stands out of it as a rounded rib and
+    /// the skin between reads as a thin web, not a slab of flesh.
     /// </summary>
-    private const float SkinThickness = 0.2f;
+    private const float SkinThickness = 0.09f;
 
     /// <summary>The skin's section on one spine.</summary>
     private static Rib SkinRib(int index) => Outline[index];
