@@ -18,12 +18,11 @@ public static class PteraBody
             Trunk = [new(0, 2.28f, 0.4f, 0.36f), new(1.15f, 2.65f, 0.56f, 0.48f), new(2.3f, 3.2f, 0.52f, 0.46f)],
             Neck =
             [
-                // Short, no longer than the trunk, and moderately slender, a little thicker at the shoulders to carry
-                // the long head.
-                new(2.7f, 3.66f, 0.38f, 0.34f),
-                new(3.0f, 3.92f, 0.31f, 0.28f),
-                new(3.27f, 4.12f, 0.27f, 0.24f),
-                new(3.5f, 4.24f, 0.24f, 0.21f),
+                // Short and moderately slender, a little thicker at the shoulders to carry the long head.
+                new(2.75f, 3.68f, 0.38f, 0.34f),
+                new(3.1f, 3.98f, 0.31f, 0.28f),
+                new(3.42f, 4.21f, 0.27f, 0.24f),
+                new(3.68f, 4.35f, 0.24f, 0.21f),
             ],
             Skull = new()
             {
