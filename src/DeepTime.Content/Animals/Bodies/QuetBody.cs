@@ -11,7 +11,7 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.5f, 3.75f, 0.1f, 0.1f), new(-0.8f, 4.1f, 0.58f, 0.6f)],
+            Tail = [new(-1.6f, 3.7f, 0.1f, 0.1f), new(-0.9f, 4.05f, 0.58f, 0.6f)],
             // A deep, broad trunk, well bigger than the root of the neck, whose hips ride far lower than the high
             // shoulders, so that the back slopes steeply down from the withers, as a giraffe's does, rather than
             // standing upright; the rump is carried high and short, so that the back runs straight rather than
