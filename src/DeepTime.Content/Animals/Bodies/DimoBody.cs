@@ -10,11 +10,11 @@ public static class DimoBody
 
     /// <summary>
     /// How far out from the midline the hollows of the snout's openings are centred, behind the bar and ahead of it,
-    /// and how far across they reach, in shares of the skull's length: each cuts only a little way into the side of
-    /// the snout, so that it is a shallow dish rather than a well. The one ahead is centred further out, since the
-    /// snout there is narrow and its soft rim would cut through to the other side.
+    /// and how far across they reach, in shares of the skull's length: each cuts well into the side of the snout but
+    /// stops short of the midline. The one ahead is centred further out, since the snout there is narrow and its rim
+    /// would cut through to the other side.
     /// </summary>
-    private static readonly (float Behind, float Ahead, float Width) Openings = (0.058f, 0.057f, 0.045f);
+    private static readonly (float Behind, float Ahead, float Width) Openings = (0.062f, 0.061f, 0.051f);
 
     public static BodyPlan Plan { get; } =
         new BodyPlan
@@ -76,10 +76,10 @@ public static class DimoBody
                 [
                     // Before the eye the side of the snout is one great rounded triangle, tall behind and pointed in
                     // front, split by a slim bar of bone that slants back from the jaw to the roof: the opening for
-                    // the air sacs behind it and the nostril ahead. Each is a shallow hollow of skin drawn over the
-                    // gap in the bone, in the dark of the back, so that it shows as an opening in the smooth bone that
-                    // frames it; in the bone's own tone the skull reads as a solid box. Cut deep, with sharp rims, they
-                    // read as the boxes of a grille, and deeper still they cut through to the other side.
+                    // the air sacs behind it and the nostril ahead. Each is a hollow of skin drawn over the
+                    // gap in the bone, a shade darker than the bone, with a crisp rim, so that it shows as a recessed
+                    // window framed by bony struts. With a soft rim and a dark floor it reads as a painted patch, and in
+                    // the bone's own tone the skull reads as a solid box.
                     new(
                         new(0.46f, 0.21f, Openings.Behind, 0.11f, Openings.Width),
                         new(0.53f, 0.19f, Openings.Behind, 0.085f, Openings.Width),
@@ -87,8 +87,8 @@ public static class DimoBody
                     )
                     {
                         IsHollow = true,
-                        Softness = 0.6f,
-                        Tone = 1,
+                        Softness = 0.3f,
+                        Tone = 0.8f,
                     },
                     new(
                         new(0.7f, 0.225f, Openings.Ahead, 0.06f, Openings.Width),
@@ -97,8 +97,8 @@ public static class DimoBody
                     )
                     {
                         IsHollow = true,
-                        Softness = 0.6f,
-                        Tone = 1,
+                        Softness = 0.3f,
+                        Tone = 0.8f,
                     },
                     // A low, rounded ridge along the top of the snout, from the brow to the nose.
                     new(
@@ -123,8 +123,13 @@ public static class DimoBody
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
-            // slender neck keeps much of the shag of the back.
-            Plumage = FeatherCoat.Fuzz(0.33f, 560, lift: 0.9f),
+            // slender neck keeps much of the shag of the back. It runs on over the back of the skull nearly to the
+            // eye, so that the head is furred as the body is rather than bare.
+            Plumage = FeatherCoat.Fuzz(0.45f, 640, lift: 1.2f) with
+            {
+                Head = 0.6f,
+                Crown = 0.85f,
+            },
             HindLimb = new()
             {
                 Joints =

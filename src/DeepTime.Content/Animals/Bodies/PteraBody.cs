@@ -11,11 +11,11 @@ public static class PteraBody
             Name = "Ptera",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.2f, 1.45f, 0.05f, 0.05f), new(-0.6f, 1.7f, 0.22f, 0.22f)],
+            Tail = [new(-1.2f, 1.65f, 0.05f, 0.05f), new(-0.6f, 1.9f, 0.22f, 0.22f)],
             // A short, compact trunk, a little deeper in the chest where the flight muscles sit, sloping down from the
-            // shoulders to hips carried well clear of the ground on nearly straight legs. Deep and broad, it is a
-            // heavy barrel slung between the limbs, and the animal seems to squat.
-            Trunk = [new(0, 2.1f, 0.4f, 0.36f), new(1.15f, 2.65f, 0.56f, 0.48f), new(2.3f, 3.2f, 0.52f, 0.46f)],
+            // shoulders to hips carried well clear of the ground on nearly straight legs, so that the back runs in one
+            // straight incline. Carried lower, the rump sags into a hunch between the legs.
+            Trunk = [new(0, 2.28f, 0.4f, 0.36f), new(1.15f, 2.65f, 0.56f, 0.48f), new(2.3f, 3.2f, 0.52f, 0.46f)],
             Neck =
             [
                 // Short and moderately slender, a little thicker at the shoulders to carry the long head.
@@ -69,16 +69,21 @@ public static class PteraBody
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
-            // slender neck keeps much of the shag of the back.
-            Plumage = FeatherCoat.Fuzz(0.9f, 640, lift: 0.95f),
+            // slender neck keeps much of the shag of the back. The legs keep only a short pile over the thighs and
+            // bare shins, with no plumes behind, so that they stand neat under the hips rather than as shaggy haunches.
+            Plumage = FeatherCoat.Fuzz(0.9f, 640, lift: 0.95f) with
+            {
+                ThighPlume = 0,
+                LegBones = 1,
+            },
             HindLimb = new()
             {
                 Joints =
                 [
                     // Short beside the arms, but stood on nearly straight, with a short shin and a small foot set flat
                     // on the ground.
-                    new(0, 1.95f, 0.34f, 0.3f, 0.2f),
-                    new(0.25f, 1.05f, 0.46f, 0.19f, 0.16f),
+                    new(0, 2.13f, 0.34f, 0.3f, 0.2f),
+                    new(0.25f, 1.13f, 0.46f, 0.19f, 0.16f),
                     new(-0.12f, 0.16f, 0.46f, 0.13f, 0.12f),
                 ],
                 Swell = [0.1f, 0.12f],
@@ -88,11 +93,11 @@ public static class PteraBody
                 Masses =
                 [
                     new(
-                        new(-0.1f, 1.92f, 0.38f, 0.28f, 0.2f),
-                        new(0.13f, 1.5f, 0.43f, 0.23f, 0.17f),
-                        new(0.24f, 1.15f, 0.46f, 0.13f, 0.12f)
+                        new(-0.1f, 2.1f, 0.38f, 0.26f, 0.19f),
+                        new(0.13f, 1.62f, 0.43f, 0.21f, 0.16f),
+                        new(0.24f, 1.23f, 0.46f, 0.13f, 0.12f)
                     ),
-                    new(new(0.22f, 0.92f, 0.465f, 0.13f, 0.1f), new(0.04f, 0.5f, 0.46f, 0.08f, 0.07f)),
+                    new(new(0.22f, 0.99f, 0.465f, 0.13f, 0.1f), new(0.04f, 0.54f, 0.46f, 0.08f, 0.07f)),
                 ],
                 Digits = new(Count: 4, Length: 0.38f, Radius: 0.06f, Spread: 22, Claw: 0.1f),
             },

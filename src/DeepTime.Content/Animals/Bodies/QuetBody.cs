@@ -11,11 +11,12 @@ public static class QuetBody
             Name = "Quet",
             Rig = Rig.Flyer,
             Bones = (Spine: 2, Neck: 7, Tail: 2),
-            Tail = [new(-1.6f, 2.95f, 0.08f, 0.08f), new(-0.9f, 3.35f, 0.5f, 0.5f)],
+            Tail = [new(-1.6f, 3.7f, 0.1f, 0.1f), new(-0.9f, 4.05f, 0.58f, 0.6f)],
             // A deep, broad trunk, well bigger than the root of the neck, whose hips ride far lower than the high
             // shoulders, so that the back slopes steeply down from the withers, as a giraffe's does, rather than
-            // standing upright. Slighter, it is lost between the long limbs and the great neck.
-            Trunk = [new(0, 3.9f, 1.05f, 1.0f), new(2.0f, 5.05f, 1.62f, 1.56f), new(3.85f, 6.2f, 1.52f, 1.5f)],
+            // standing upright; the rump is carried high and short, so that the back runs straight rather than
+            // rounding down into a hunch. Slighter, it is lost between the long limbs and the great neck.
+            Trunk = [new(0, 4.25f, 1.1f, 1.02f), new(2.0f, 5.1f, 1.8f, 1.7f), new(3.85f, 6.2f, 1.62f, 1.58f)],
             Neck =
             [
                 // Thick where it leaves the withers, and tapering up to the slender pole of the neck.
@@ -53,16 +54,16 @@ public static class QuetBody
                     },
                 ],
                 // A smooth crest of bone along the top of the skull, rising from the line of the bill to a rounded
-                // peak over the eyes, nearly as tall again as the skull there, and rounding off behind the head, so
+                // peak over the eyes, taller than the skull there, and rounding off behind the head, so
                 // that it shows from afar above the bill. The bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
                         new((0.52f, 0.07f), (0.52f, 0.08f), 0.008f),
-                        new((0.38f, 0.088f), (0.37f, 0.128f), 0.013f),
-                        new((0.25f, 0.1f), (0.235f, 0.168f), 0.016f),
-                        new((0.13f, 0.098f), (0.11f, 0.162f), 0.016f),
-                        new((0.04f, 0.088f), (0.02f, 0.114f), 0.012f)
+                        new((0.38f, 0.088f), (0.37f, 0.145f), 0.013f),
+                        new((0.25f, 0.1f), (0.235f, 0.205f), 0.017f),
+                        new((0.13f, 0.098f), (0.11f, 0.2f), 0.017f),
+                        new((0.04f, 0.088f), (0.02f, 0.13f), 0.012f)
                     )
                     {
                         Horn = 0.35f,
@@ -74,24 +75,29 @@ public static class QuetBody
             // A short coat of fine fuzz over the body, neck and limbs, standing a little off the skin so that it
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
-            // slender neck keeps much of the shag of the back.
-            Plumage = FeatherCoat.Fuzz(1.3f, 640, lift: 0.95f),
+            // slender neck keeps much of the shag of the back. The legs keep only a short pile over the thighs and
+            // bare shins, with no plumes behind, so that they stand neat under the hips rather than as shaggy haunches.
+            Plumage = FeatherCoat.Fuzz(1.3f, 640, lift: 0.95f) with
+            {
+                ThighPlume = 0,
+                LegBones = 1,
+            },
             HindLimb = new()
             {
                 Joints =
                 [
                     // Shorter than the arms, but long and sturdy, and stood on nearly straight: they bear half the
                     // weight of the giant when it walks.
-                    new(0, 3.75f, 0.66f, 0.58f, 0.34f),
-                    new(0.5f, 2.2f, 1.0f, 0.31f, 0.26f),
+                    new(0, 4.1f, 0.66f, 0.58f, 0.34f),
+                    new(0.5f, 2.4f, 1.0f, 0.31f, 0.26f),
                     new(-0.2f, 0.25f, 0.95f, 0.19f, 0.16f),
                 ],
                 Swell = [0.1f, 0.15f],
                 // The thigh is thick with muscle down to the knee, and the calf swells below the back of it.
                 Masses =
                 [
-                    new(new(0.05f, 3.55f, 0.78f, 0.5f, 0.36f), new(0.42f, 2.5f, 0.97f, 0.36f, 0.29f)),
-                    new(new(0.36f, 2.0f, 0.99f, 0.3f, 0.24f), new(0.02f, 1.0f, 0.97f, 0.2f, 0.17f)),
+                    new(new(0.05f, 3.9f, 0.78f, 0.5f, 0.36f), new(0.42f, 2.72f, 0.97f, 0.36f, 0.29f)),
+                    new(new(0.36f, 2.18f, 0.99f, 0.3f, 0.24f), new(0.02f, 1.1f, 0.97f, 0.2f, 0.17f)),
                 ],
                 Digits = new(Count: 4, Length: 0.8f, Radius: 0.085f, Spread: 20, Claw: 0.15f),
             },

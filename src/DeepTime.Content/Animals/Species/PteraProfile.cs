@@ -25,7 +25,7 @@ public static class PteraProfile
                     // that the bill lies along the ground rather than slanting its tip into it, and neither the back
                     // of the jaw nor the crest behind it sinks into the ground or the neck; its long bill would meet
                     // the ground point first as it lies down.
-                    SleepingHead = (NeckLift: 24, HeadLift: -4, Roll: 35),
+                    SleepingHead = (NeckLift: 24, HeadLift: -6, Roll: 35),
                     LoweringHead = 60,
                 }.Plan
             ),
