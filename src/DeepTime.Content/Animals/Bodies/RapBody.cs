@@ -136,8 +136,8 @@ public static class RapBody
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Flat blades curved back, of uneven size, long enough to show past the lips all along the edge, in a close row that runs
-                // to the tip.
+                // Flat blades curved back, of uneven size, long enough to show past the lips all along the edge, in a
+                // close row that runs to the tip.
                 Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f)
                 {
                     Breadth = 1.6f,
