@@ -128,6 +128,9 @@ public static class OviBody
                 Squareness = 2.1f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
+                // The lower jaw keeps the face's colours rather than the throat's pallor, so that it reads as part of
+                // the head under the beak rather than a pale lump.
+                JawPallor = -0.3f,
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
