@@ -128,10 +128,10 @@ public static class RapBody
                     // rises again, so that the upper profile is straight to concave, and which tapers at its end to a
                     // point rather than a rounded bill.
                     new(0.52f, 0.185f, -0.02f, -0.12f, 0.09f),
-                    new(0.66f, 0.14f, -0.025f, -0.11f, 0.07f),
-                    new(0.8f, 0.125f, -0.022f, -0.1f, 0.056f),
-                    new(0.9f, 0.12f, -0.018f, -0.088f, 0.04f),
-                    new(0.96f, 0.085f, -0.014f, -0.06f, 0.025f),
+                    new(0.66f, 0.135f, -0.025f, -0.11f, 0.07f),
+                    new(0.8f, 0.116f, -0.022f, -0.1f, 0.056f),
+                    new(0.9f, 0.12f, -0.018f, -0.088f, 0.038f),
+                    new(0.96f, 0.082f, -0.014f, -0.058f, 0.022f),
                     new(1, 0.02f, -0.01f, -0.022f, 0.008f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
