@@ -155,20 +155,19 @@ public static class OviBody
                 [
                     new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
                     // A tall, rounded, thin, thick-rimmed blade of bone that grows out of the top of the snout in a prow,
-                    // with no step where it leaves the beak, peaks before the eye and runs back low over the eye to
-                    // the crown, so that beak and crest make one profile. It is the skull's own bone, blended into it,
+                    // with no step where it leaves the beak, peaks before the eye and tapers back low over the eye,
+                    // so that beak and crest make one profile. It is the skull's own bone, blended into it,
                     // and narrower than the snout beneath it at every point.
                     new(
-                        new Section(0.95f, 0.11f, 0.06f, 0.024f),
-                        new Section(0.88f, 0.2f, 0.13f, 0.028f),
-                        new Section(0.8f, 0.27f, 0.19f, 0.03f),
-                        new Section(0.7f, 0.4f, 0.22f, 0.032f),
-                        new Section(0.6f, 0.52f, 0.24f, 0.032f),
-                        new Section(0.5f, 0.55f, 0.22f, 0.03f),
-                        new Section(0.4f, 0.52f, 0.15f, 0.028f),
-                        new Section(0.3f, 0.48f, 0.1f, 0.026f),
-                        new Section(0.2f, 0.44f, 0.05f, 0.024f),
-                        new Section(0.12f, 0.4f, 0.025f, 0.022f)
+                        new Section(0.93f, 0.09f, 0.05f, 0.026f),
+                        new Section(0.86f, 0.27f, 0.14f, 0.03f),
+                        new Section(0.78f, 0.43f, 0.2f, 0.032f),
+                        new Section(0.7f, 0.51f, 0.23f, 0.032f),
+                        new Section(0.62f, 0.53f, 0.21f, 0.032f),
+                        new Section(0.54f, 0.5f, 0.16f, 0.03f),
+                        new Section(0.45f, 0.47f, 0.1f, 0.028f),
+                        new Section(0.36f, 0.45f, 0.06f, 0.026f),
+                        new Section(0.28f, 0.42f, 0.03f, 0.024f)
                     )
                     {
                         // Dark as the crown it runs back into, so that it reads as part of the head rather than a
@@ -203,11 +202,12 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.95f, 0.08f), (0.96f, 0.14f), 0.014f),
-                        new((0.8f, 0.37f), (0.8f, 0.46f), 0.017f),
-                        new((0.6f, 0.66f), (0.6f, 0.76f), 0.02f),
-                        new((0.45f, 0.64f), (0.45f, 0.73f), 0.02f),
-                        new((0.3f, 0.5f), (0.3f, 0.58f), 0.015f)
+                        new((0.93f, 0.12f), (0.945f, 0.2f), 0.014f),
+                        new((0.8f, 0.5f), (0.8f, 0.6f), 0.017f),
+                        new((0.7f, 0.63f), (0.7f, 0.745f), 0.018f),
+                        new((0.58f, 0.58f), (0.57f, 0.7f), 0.017f),
+                        new((0.47f, 0.5f), (0.46f, 0.58f), 0.015f),
+                        new((0.36f, 0.44f), (0.36f, 0.5f), 0.014f)
                     )
                     {
                         Horn = 0.55f,
