@@ -128,6 +128,9 @@ public static class OviBody
                 Squareness = 2.1f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
+                // The lower jaw keeps the face's colours rather than the throat's pallor, so that it reads as part of
+                // the head under the beak rather than a pale lump.
+                JawPallor = -0.3f,
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
@@ -141,10 +144,10 @@ public static class OviBody
                     new(0, 0.34f, 0, -0.16f, 0.19f),
                     new(0.27f, 0.43f, 0, -0.29f, 0.215f),
                     new(0.5f, 0.43f, 0, -0.36f, 0.17f),
-                    new(0.66f, 0.37f, -0.015f, -0.39f, 0.13f),
-                    new(0.8f, 0.26f, -0.035f, -0.35f, 0.088f),
-                    new(0.9f, 0.15f, -0.05f, -0.2f, 0.06f),
-                    new(1, 0.02f, -0.07f, -0.12f, 0.03f),
+                    new(0.66f, 0.39f, -0.015f, -0.37f, 0.13f),
+                    new(0.8f, 0.31f, -0.035f, -0.34f, 0.09f),
+                    new(0.9f, 0.2f, -0.05f, -0.22f, 0.062f),
+                    new(1, 0.04f, -0.07f, -0.12f, 0.03f),
                 ],
                 Eye = (0.34f, 0.23f, 0.115f),
                 // The nostril lies high on the snout, behind the horn of the beak and under the front of the crest.
@@ -152,22 +155,25 @@ public static class OviBody
                 [
                     new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
                     // A tall, rounded, thin, thick-rimmed blade of bone that grows out of the top of the snout in a prow,
-                    // with no step where it leaves the beak, and falls back over the forehead to above the front of the
-                    // eye, so that the eye and the brow behind it stay clear. It is the skull's own bone, blended into it, and narrower
-                    // than the snout beneath it at every point.
+                    // with no step where it leaves the beak, peaks before the eye and tapers back low over the eye,
+                    // so that beak and crest make one profile. It is the skull's own bone, blended into it,
+                    // and narrower than the snout beneath it at every point.
                     new(
                         new Section(0.93f, 0.09f, 0.05f, 0.026f),
                         new Section(0.86f, 0.27f, 0.14f, 0.03f),
                         new Section(0.78f, 0.43f, 0.2f, 0.032f),
                         new Section(0.7f, 0.51f, 0.23f, 0.032f),
                         new Section(0.62f, 0.53f, 0.21f, 0.032f),
-                        new Section(0.54f, 0.5f, 0.14f, 0.03f),
-                        new Section(0.47f, 0.435f, 0.065f, 0.03f),
-                        new Section(0.41f, 0.4f, 0.045f, 0.03f)
+                        new Section(0.54f, 0.5f, 0.16f, 0.03f),
+                        new Section(0.45f, 0.47f, 0.1f, 0.028f),
+                        new Section(0.36f, 0.45f, 0.06f, 0.026f),
+                        new Section(0.28f, 0.42f, 0.03f, 0.024f)
                     )
                     {
-                        // Flushed in the face's warm tone rather than darkening as the roof of the skull does.
-                        Tone = 0.2f,
+                        // Dark as the crown it runs back into, so that it reads as part of the head rather than a
+                        // flushed cap laid on it, and blended a little wider than its thin girth so that no seam shows.
+                        Tone = 1,
+                        Softness = 1,
                     },
                 ],
                 // No teeth, but a pair of bony spurs on the roof of the mouth.
@@ -180,16 +186,16 @@ public static class OviBody
                 },
                 // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
                 // edge, so that the two halves shut on one another.
-                Beak = new(From: 0.7f, Colour.Hex(0x6A605C))
+                Beak = new(From: 0.7f, Colour.Hex(0x343A5C))
                 {
                     Hook = 0.012f,
                     Curl = 0.01f,
                     Thickness = 0.034f,
                     // Deep and curved, so that its outline shows corners close up without more faces.
                     Rounding = 1,
-                    // Grey horn rather than the flush of the crest above it, so that the beak reads as one bill over
-                    // both jaws and the crest as bone that rises out of it.
-                    BodyTone = 0.3f,
+                    // Dark slate horn close to the crest's tone, so that the beak's ridge runs on up the crest's prow
+                    // as one line rather than ending at a cap.
+                    BodyTone = 0.15f,
                 },
                 // A low keel of rough bone along the crest's rim, barely proud of it, up whose prow the beak's horn
                 // runs on and fades into skin behind.
@@ -200,7 +206,8 @@ public static class OviBody
                         new((0.8f, 0.5f), (0.8f, 0.6f), 0.017f),
                         new((0.7f, 0.63f), (0.7f, 0.745f), 0.018f),
                         new((0.58f, 0.58f), (0.57f, 0.7f), 0.017f),
-                        new((0.48f, 0.44f), (0.47f, 0.52f), 0.015f)
+                        new((0.47f, 0.5f), (0.46f, 0.58f), 0.015f),
+                        new((0.36f, 0.44f), (0.36f, 0.5f), 0.014f)
                     )
                     {
                         Horn = 0.55f,

@@ -118,24 +118,27 @@ public static class RapBody
                 Squareness = 2.7f,
                 JawWidth = 0.86f,
                 MouthCorner = 0.3f,
+                // The bare snout keeps the warm tone of the cheeks rather than greying towards the dark of the back.
+                RoofTone = 0.1f,
                 Slices =
                 [
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
-                    // A long, low, narrow snout whose top sags in a dish behind the nostrils and then rises a little
-                    // again, so that the upper profile is concave and the slim tip turns slightly up to a point rather
-                    // than ending in a rounded bill.
-                    new(0.52f, 0.16f, -0.025f, -0.11f, 0.084f),
-                    new(0.66f, 0.098f, -0.027f, -0.1f, 0.062f),
-                    new(0.82f, 0.094f, -0.022f, -0.098f, 0.046f),
-                    new(0.93f, 0.08f, -0.015f, -0.076f, 0.03f),
-                    new(1, 0.03f, -0.01f, -0.032f, 0.011f),
+                    // A long, low, narrow snout, deep along its length, whose top sags a little behind the nostrils and
+                    // rises again, so that the upper profile is straight to concave, and which tapers at its end to a
+                    // point rather than a rounded bill.
+                    new(0.52f, 0.185f, -0.02f, -0.12f, 0.09f),
+                    new(0.66f, 0.135f, -0.025f, -0.11f, 0.07f),
+                    new(0.8f, 0.116f, -0.022f, -0.1f, 0.056f),
+                    new(0.9f, 0.12f, -0.018f, -0.088f, 0.038f),
+                    new(0.96f, 0.082f, -0.014f, -0.058f, 0.022f),
+                    new(1, 0.02f, -0.01f, -0.022f, 0.008f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
-                // Flat blades curved back, of uneven size, long enough to show past the lips, in a close row that runs
-                // to the tip.
-                Teeth = new(Count: 13, From: 0.42f, Length: 0.06f, Radius: 0.015f)
+                // Flat blades curved back, of uneven size, long enough to show past the lips all along the edge, in a
+                // close row that runs to the tip.
+                Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f)
                 {
                     Breadth = 1.6f,
                     Reach = 0.96f,
@@ -153,7 +156,7 @@ public static class RapBody
                     {
                         IsHollow = true,
                     },
-                    new(new Section(0.9f, 0.045f, 0.036f, 0.016f, 0.014f)) { IsHollow = true },
+                    new(new Section(0.88f, 0.07f, 0.034f, 0.015f, 0.013f)) { IsHollow = true },
                     // Lips of scaly skin along the tooth row, which sheathe the roots of the teeth.
                     new(
                         new(0.44f, -0.023f, 0.09f, 0.022f, 0.02f),
