@@ -56,9 +56,11 @@ public static class Dying
     private const float TrailingCrestHeadRoll = -70;
 
     /// <summary>
-    /// Degrees further that a neck drops towards the belly under a head whose crest lies back along it, so that the head
-    /// comes to rest on the belly's side of the neck's root and the crest lies out over the ground there, in view.
-    /// Dropped only as far as a plain neck, the head lies beyond the neck's root, and the neck hides the crest.
+    /// Degrees further that a neck drops towards the belly at its root under a head whose crest lies back along it, and
+    /// rises again towards its tip: the head comes to rest on the belly's side of the neck's root, still pointing ahead,
+    /// and the crest lies out along the near side of the neck, in view. Dropped only as far as a plain neck, the head
+    /// lies beyond the neck's root, and the neck hides the crest; dropped from the root alone, the head turns its snout
+    /// to the onlooker and the crest lies end on behind it.
     /// </summary>
     private const float TrailingCrestNeckDrop = 40;
 
