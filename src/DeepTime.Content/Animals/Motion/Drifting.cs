@@ -78,9 +78,9 @@ public static class Drifting
     /// The most degrees that a limp fin is swept back from out to the side, all along it, as the turns of its bones add
     /// up: the blade follows its root bone, which takes only a share of each turn, so it lies back along the flank by
     /// less than the sum. Held to straight back by the sum, a fin at a carcass's mid-roll still stands up off its
-    /// flank like a wing; allowed much further, it turns on edge and stands up as a spike.
+    /// flank like a wing; allowed further, its hand swings in behind the body to the other side.
     /// </summary>
-    private const float MostSweptDegrees = 112;
+    private const float MostSweptDegrees = 95;
 
     /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
     private const float FallDegrees = 60;
