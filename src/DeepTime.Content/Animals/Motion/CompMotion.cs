@@ -11,6 +11,12 @@ public sealed record CompMotion : SmallBipedMotion
     private const float ArmDrop = 75,
         WristCurl = 60;
 
+    /// <summary>
+    /// How high a sprinting foot is lifted, in hip heights: low, as its legs are long for so shallow a body, and a
+    /// knee drawn up as high as a larger runner's would rise above the back, over the root of the neck.
+    /// </summary>
+    private const float SprintFootLift = 0.04f;
+
     public CompMotion()
         : base(Comp.Def)
     {
@@ -26,7 +32,7 @@ public sealed record CompMotion : SmallBipedMotion
             Sway = 0,
             Swing = 0,
         };
-        Run = Run with { Force = Comp.SprintForce, Stride = 4.6f, Duty = 0.22f };
+        Run = Run with { Force = Comp.SprintForce, Stride = 4.6f, Duty = 0.22f, FootLift = SprintFootLift };
     }
 
     protected override IEnumerable<StatePlan> Variants(Figure figure) =>

@@ -62,9 +62,10 @@ public static class Drifting
     private const float HangDegrees = 10;
 
     /// <summary>
-    /// The most degrees that a limp fin which would point straight up or down from a carcass on its side trails back.
+    /// The most degrees that a limp fin which would point straight up or down from a carcass on its side trails back:
+    /// as far as it has room to, so that it folds back along the flank rather than standing up off it.
     /// </summary>
-    private const float EdgewaysDegrees = 60;
+    private const float EdgewaysDegrees = 90;
 
     /// <summary>
     /// Degrees below level, out from the flank, to which the limp lower fin of a carcass on its side folds in towards
@@ -73,8 +74,13 @@ public static class Drifting
     /// </summary>
     private const float TuckedDegrees = 45;
 
-    /// <summary>The most degrees that a limp fin is swept back from out to the side, all along it.</summary>
-    private const float MostSweptDegrees = 80;
+    /// <summary>
+    /// The most degrees that a limp fin is swept back from out to the side, all along it, as the turns of its bones add
+    /// up: the blade follows its root bone, which takes only a share of each turn, so it lies back along the flank by
+    /// less than the sum. Held to straight back by the sum, a fin at a carcass's mid-roll still stands up off its
+    /// flank like a wing; allowed further, its hand swings in behind the body to the other side.
+    /// </summary>
+    private const float MostSweptDegrees = 95;
 
     /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
     private const float FallDegrees = 60;

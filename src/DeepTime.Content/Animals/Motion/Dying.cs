@@ -55,6 +55,15 @@ public static class Dying
     /// </summary>
     private const float TrailingCrestHeadRoll = -70;
 
+    /// <summary>
+    /// Degrees further that a neck drops towards the belly at its root under a head whose crest lies back along it, and
+    /// rises again towards its tip: the head comes to rest on the belly's side of the neck's root, still pointing ahead,
+    /// and the crest lies out along the near side of the neck, in view. Dropped only as far as a plain neck, the head
+    /// lies beyond the neck's root, and the neck hides the crest; dropped from the root alone, the head turns its snout
+    /// to the onlooker and the crest lies end on behind it.
+    /// </summary>
+    private const float TrailingCrestNeckDrop = 40;
+
     /// <summary>Degrees that a dead animal's head bows its nose towards its chest when it carries a large frill or crest.</summary>
     private const float HeadBow = 30;
 
@@ -447,21 +456,23 @@ public static class Dying
         var (crest, frilled) = (Crested(figure), figure.IsFrilled ? 1 : 0);
         var side = MathF.Sin(roll * Angle.ToRadians);
         var draped = IsDraped(figure);
+        var trailing = TrailsCrest(figure) ? 1 : 0;
         if (!draped)
         {
             pose.Neck.Bend(
-                lift: -(22 + Uprightness(figure)) * float.Lerp(1, FrilledNeckDrop, frilled) * limp,
+                lift: -(22 + Uprightness(figure) + TrailingCrestNeckDrop * trailing)
+                    * float.Lerp(1, FrilledNeckDrop, frilled)
+                    * limp,
                 turn: -60 * (1 - 0.5f * crest) * (1 - frilled) * side * limp,
                 spread: Spread.Base
             );
             pose.Neck.Bend(
-                lift: 25 * (1 - crest) * side * limp,
+                lift: (25 * (1 - crest) * side + TrailingCrestNeckDrop * trailing) * limp,
                 turn: -25 * (1 - crest) * side * limp,
                 spread: Spread.Tip
             );
         }
         // A crest that lies back along the neck would be bowed down into it, so such a head lies open to the neck.
-        var trailing = TrailsCrest(figure) ? 1 : 0;
         pose.Head.Bend(lift: -HeadBow * crest * (1 - frilled) * (1 - trailing) * limp);
         pose.Tail.Bend(lift: -25 * rolled, turn: -60 * side * rolled);
         // A frond of feathers spread flat across the tail would stand on its edge with a body rolled on to its side,
