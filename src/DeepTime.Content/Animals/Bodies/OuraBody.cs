@@ -45,8 +45,9 @@ public static class OuraBody
                     new((5.5f, 4.2f), (5.7f, 5.55f), 0.14f)
                 )
                 {
-                    // The skin sags a little between the spines that hold it up.
-                    Scallop = 0.05f,
+                    // The skin sags between the spines that hold it up, and stands out over each of them in a ridge.
+                    Scallop = 0.1f,
+                    Relief = 0.8f,
                 },
             ],
             Skull = Kin.Skull with
@@ -65,7 +66,7 @@ public static class OuraBody
                     new(1, 0.012f, -0.04f, -0.095f, 0.19f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
-                Beak = new(From: 0.72f, Colour.Hex(0x33281E)) { BodyTone = 0.3f },
+                Beak = new(From: 0.72f, Colour.Hex(0x33281E)) { Thickness = 0.01f, BodyTone = 0.45f },
                 Masses =
                 [
                     // The pair of low domes over the nose before the eyes, small enough to read as bumps rather than
@@ -116,7 +117,7 @@ public static class OuraBody
                 Horns = [new(new(0.86f, 0.56f, 5.02f), new(0.54f, 0.86f, 5.64f), Radius: 0.2f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
-            Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
+            Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xC48A4C), Colour.Hex(0x52321F), Colour.Hex(0xD0703A))
             {
                 Stripes = 26,
                 StripeReach = 0.62f,
