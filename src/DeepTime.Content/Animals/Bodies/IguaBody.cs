@@ -103,9 +103,9 @@ public static class IguaBody
                     new(0, 0.25f, 0, -0.17f, 0.15f),
                     new(0.22f, 0.27f, -0.01f, -0.2f, 0.155f),
                     new(0.5f, 0.23f, -0.03f, -0.185f, 0.105f),
-                    new(0.76f, 0.175f, -0.045f, -0.155f, 0.074f),
-                    new(0.92f, 0.08f, -0.05f, -0.115f, 0.06f),
-                    new(1, 0.0f, -0.05f, -0.09f, 0.052f),
+                    new(0.76f, 0.165f, -0.045f, -0.155f, 0.074f),
+                    new(0.92f, 0.055f, -0.05f, -0.115f, 0.056f),
+                    new(1, -0.035f, -0.05f, -0.09f, 0.044f),
                 ],
                 Eye = (0.25f, 0.18f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
@@ -115,7 +115,8 @@ public static class IguaBody
                 Beak = new(From: 0.76f, Colour.Hex(0x2A231C)) { Thickness = 0.01f, BodyTone = 0.45f },
                 Masses =
                 [
-                    // The brow and the cheek; the arch of the nose; then the nostril and the temple.
+                    // The brow and the cheek; the arch of the nose, which runs on under the front of the beak so that
+                    // the top of the snout passes into the horn without a step; then the nostril and the temple.
                     new(
                         new(0.18f, 0.22f, 0.12f, 0.03f, 0.035f),
                         new(0.28f, 0.23f, 0.115f, 0.03f, 0.038f),
@@ -125,7 +126,7 @@ public static class IguaBody
                         Softness = 0.8f,
                     },
                     new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
-                    new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.72f, 0.18f, 0.03f, 0.045f)),
+                    new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.82f, 0.13f, 0.025f, 0.04f)),
                     new(new(0.64f, 0.115f, 0.07f, 0.03f, 0.04f), new(0.84f, 0.06f, 0.058f, 0.026f, 0.036f))
                     {
                         IsHollow = true,
