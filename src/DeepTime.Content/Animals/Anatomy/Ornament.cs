@@ -17,6 +17,12 @@ public sealed record Ornament(params Rib[] Ribs)
     public float Scallop { get; init; }
 
     /// <summary>
+    /// How much thicker it stands over each rib than between two, as a share of its thickness, so that skin stretched
+    /// over spines shows each spine as a ridge running up it.
+    /// </summary>
+    public float Relief { get; init; }
+
+    /// <summary>
     /// How far back from its first rib the horn of the beak runs on over it, as a share of its length, for a casque of
     /// bone that rises from the beak. It fades into skin over the back half of that.
     /// </summary>

@@ -84,7 +84,7 @@ public static class DryoBody
                 Beak = new(From: 0.74f, Colour.Hex(0x140E0A))
                 {
                     Thickness = 0.009f,
-                    BodyTone = 0.2f,
+                    BodyTone = 0.4f,
                     Hook = 0.004f,
                     Rounding = 1,
                 },
@@ -120,19 +120,19 @@ public static class DryoBody
                     new(new(0.55f, 2.35f, 0.64f, 0.26f, 0.22f), new(-0.15f, 1.55f, 0.57f, 0.16f, 0.14f)),
                 ],
             },
-            // Slender arms, shorter than the shin, that hang down from the chest with their small hands drooping,
-            // rather than stubs held out before it.
+            // Slender arms, shorter than the shin, bent at the elbow so that the forearm reaches forward and the small
+            // hands hang loosely before the chest, rather than stubs held out or sticks hung straight down.
             ForeLimb = new()
             {
                 Joints =
                 [
                     new(2.5f, 3.45f, 0.55f, 0.18f, 0.13f),
-                    new(2.3f, 2.9f, 0.68f, 0.1f, 0.085f),
-                    new(2.5f, 2.5f, 0.64f, 0.07f, 0.06f),
+                    new(2.32f, 2.95f, 0.68f, 0.1f, 0.085f),
+                    new(2.68f, 2.7f, 0.62f, 0.07f, 0.06f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short, straight fingers, spread in a small open hand, with blunt little claws rather than hooks.
-                Digits = new(Count: 5, Length: 0.24f, Radius: 0.03f, Spread: 40, Claw: 0.04f) { Droop = 40 },
+                Digits = new(Count: 5, Length: 0.24f, Radius: 0.03f, Spread: 40, Claw: 0.04f) { Droop = 25 },
             },
             Hide = new(Colour.Hex(0xF2E8D0), Colour.Hex(0x8E7442), Colour.Hex(0x2E3A22), Colour.Hex(0xF4E6B4))
             {

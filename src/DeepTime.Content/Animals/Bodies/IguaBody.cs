@@ -28,7 +28,19 @@ public static class IguaBody
     /// conical end of the thumb held out before the hand, yet short of the other arm, rather than a cone by the wrist
     /// or a dew-claw along the forearm, sheathed in the horn of the beak.
     /// </summary>
-    private static readonly Horn ThumbSpike = new(new(0.98f, 0.9f, 4.98f), new(0.58f, 1.4f, 5.92f), Radius: 0.3f);
+    private static readonly Horn ThumbSpike = new(new(0.98f, 0.9f, 4.98f), new(0.42f, 1.9f, 5.85f), Radius: 0.28f);
+
+    /// <summary>
+    /// The pad of flesh that binds the three middle fingers into one blunt, hoof-like grip, flat beneath where it
+    /// stands and running out nearly to their hooves.
+    /// </summary>
+    private static readonly Mass Grip = new(
+        new Section(5.1f, 0.3f, 1.22f, 0.26f, 0.4f),
+        new Section(5.6f, 0.2f, 1.22f, 0.17f, 0.36f)
+    )
+    {
+        Softness = 0.4f,
+    };
 
     public static BodyPlan Plan { get; } =
         new()
@@ -91,19 +103,20 @@ public static class IguaBody
                     new(0, 0.25f, 0, -0.17f, 0.15f),
                     new(0.22f, 0.27f, -0.01f, -0.2f, 0.155f),
                     new(0.5f, 0.23f, -0.03f, -0.185f, 0.105f),
-                    new(0.76f, 0.175f, -0.045f, -0.155f, 0.074f),
-                    new(0.92f, 0.08f, -0.05f, -0.115f, 0.06f),
-                    new(1, 0.0f, -0.05f, -0.09f, 0.052f),
+                    new(0.76f, 0.165f, -0.045f, -0.155f, 0.074f),
+                    new(0.92f, 0.055f, -0.05f, -0.115f, 0.056f),
+                    new(1, -0.035f, -0.05f, -0.09f, 0.044f),
                 ],
                 Eye = (0.25f, 0.18f, 0.033f),
                 Iris = Colour.Hex(0xB87424),
                 // A short row of small, leaf-shaped cheek teeth at the back of each jaw, set in behind the cheeks, with
                 // a long gap of bare gum before the beak.
                 Teeth = new(Count: 6, From: 0.36f, Length: 0.02f, Radius: 0.011f) { Reach = 0.24f, Breadth = 2 },
-                Beak = new(From: 0.76f, Colour.Hex(0x2A231C)) { Thickness = 0.016f, BodyTone = 0.3f },
+                Beak = new(From: 0.76f, Colour.Hex(0x2A231C)) { Thickness = 0.01f, BodyTone = 0.45f },
                 Masses =
                 [
-                    // The brow and the cheek; the arch of the nose; then the nostril and the temple.
+                    // The brow and the cheek; the arch of the nose, which runs on under the front of the beak so that
+                    // the top of the snout passes into the horn without a step; then the nostril and the temple.
                     new(
                         new(0.18f, 0.22f, 0.12f, 0.03f, 0.035f),
                         new(0.28f, 0.23f, 0.115f, 0.03f, 0.038f),
@@ -113,7 +126,7 @@ public static class IguaBody
                         Softness = 0.8f,
                     },
                     new(new(0.2f, 0.03f, 0.13f, 0.06f, 0.045f), new(0.5f, 0.02f, 0.09f, 0.035f, 0.03f)),
-                    new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.72f, 0.18f, 0.03f, 0.045f)),
+                    new(new Section(0.42f, 0.235f, 0.035f, 0.045f), new Section(0.82f, 0.13f, 0.025f, 0.04f)),
                     new(new(0.64f, 0.115f, 0.07f, 0.03f, 0.04f), new(0.84f, 0.06f, 0.058f, 0.026f, 0.036f))
                     {
                         IsHollow = true,
@@ -145,7 +158,7 @@ public static class IguaBody
                     ),
                 ],
             },
-            // The hand stands on its three stout middle fingers, splayed a little in one pad and each capped with a broad,
+            // The hand stands on its three stout middle fingers, bound close in one pad and each capped with a broad,
             // blunt hoof of its own.
             // The thumb is a short, thick finger on the inner side of the wrist, sheathed in a cone of horn that
             // points forward, up and in, clear of the ground; the fifth finger reaches out from the outer side to grasp.
@@ -159,7 +172,7 @@ public static class IguaBody
                 ],
                 Swell = [0.14f, 0.2f],
                 Pad = new(4.95f, 0.3f, 1.22f, 0.34f, 0.38f),
-                Digits = new(Count: 3, Length: 0.86f, Radius: 0.17f, Spread: 16, Claw: 0.2f)
+                Digits = new(Count: 3, Length: 0.86f, Radius: 0.17f, Spread: 9, Claw: 0.2f)
                 {
                     // The outer fingers reach as far forward as the middle one, so that their hooves stand in one
                     // blunt row.
@@ -178,6 +191,7 @@ public static class IguaBody
                         Softness = 0.3f,
                     },
                     Thumb,
+                    Grip,
                 ],
                 Horns = [ThumbSpike],
             },

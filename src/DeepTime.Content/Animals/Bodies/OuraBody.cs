@@ -45,8 +45,9 @@ public static class OuraBody
                     new((5.5f, 4.2f), (5.7f, 5.55f), 0.14f)
                 )
                 {
-                    // The skin sags a little between the spines that hold it up.
-                    Scallop = 0.05f,
+                    // The skin sags between the spines that hold it up, and stands out over each of them in a ridge.
+                    Scallop = 0.1f,
+                    Relief = 0.8f,
                 },
             ],
             Skull = Kin.Skull with
@@ -65,7 +66,7 @@ public static class OuraBody
                     new(1, 0.012f, -0.04f, -0.095f, 0.19f),
                 ],
                 Eye = (0.26f, 0.155f, 0.04f),
-                Beak = new(From: 0.72f, Colour.Hex(0x33281E)) { BodyTone = 0.3f },
+                Beak = new(From: 0.72f, Colour.Hex(0x33281E)) { Thickness = 0.01f, BodyTone = 0.45f },
                 Masses =
                 [
                     // The pair of low domes over the nose before the eyes, small enough to read as bumps rather than
@@ -94,9 +95,9 @@ public static class OuraBody
                     new(4.8f, 0.85f, 1.05f, 0.21f, 0.2f),
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.23f, 0.24f),
-                // The thumb is a short, thick finger on the inner side of the hand, sheathed in a cone of dark horn
-                // rooted deep in the end of the thumb's flesh, that points forward, in and a little up, so that it lies
-                // along the hand as its claw rather than standing up from it; the small fifth finger reaches out from the outer side.
+                // The thumb is a short, thick finger on the inner side of the hand, sheathed in a stout cone of dark
+                // horn rooted deep in the end of the thumb's flesh, that points forward, in and up, clear of the
+                // ground, as the claw of the thumb; the small fifth finger reaches out from the outer side.
                 Masses =
                 [
                     new(new Section(4.9f, 0.62f, 1.0f, 0.25f, 0.23f), new Section(5.08f, 0.54f, 0.82f, 0.22f, 0.21f))
@@ -113,10 +114,10 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.86f, 0.56f, 5.02f), new(0.54f, 0.86f, 5.64f), Radius: 0.2f)],
+                Horns = [new(new(0.86f, 0.56f, 5.02f), new(0.46f, 1.2f, 5.72f), Radius: 0.22f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
-            Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xBC9458), Colour.Hex(0x52321F), Colour.Hex(0xDC6428))
+            Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xC48A4C), Colour.Hex(0x52321F), Colour.Hex(0xD0703A))
             {
                 Stripes = 26,
                 StripeReach = 0.62f,

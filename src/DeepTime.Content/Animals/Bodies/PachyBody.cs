@@ -15,9 +15,9 @@ public static class PachyBody
             [
                 new(-10.6f, 6.3f, 0.1f, 0.09f),
                 new(-8.8f, 6.15f, 0.44f, 0.38f),
-                new(-6.5f, 6.05f, 0.92f, 0.86f),
-                new(-4.2f, 6, 1.3f, 1.38f),
-                new(-2, 5.9f, 1.5f, 1.86f),
+                new(-6.5f, 6.05f, 0.82f, 0.74f),
+                new(-4.2f, 6, 1.12f, 1.08f),
+                new(-2, 5.9f, 1.42f, 1.5f),
             ],
             // A barrel that is broadest at the hips and the belly behind the ribs, and no deeper at the chest than a
             // plant-eater's gut needs, so that from above and behind it widens back to the thighs.
@@ -90,15 +90,16 @@ public static class PachyBody
                     },
                     // The shelf of bone that juts back and out from the foot of the dome round the back of the skull
                     // and along its sides, which bears the knobs.
+                    // It lies low, below the dome's foot, so that it reads as the back of the skull rather than a brim.
                     new(
-                        new(-0.19f, 0.335f, 0, 0.06f, 0.09f),
-                        new(-0.14f, 0.325f, 0.16f, 0.065f, 0.09f),
-                        new(-0.02f, 0.305f, 0.27f, 0.06f, 0.07f),
-                        new(0.16f, 0.3f, 0.32f, 0.05f, 0.05f),
-                        new(0.34f, 0.28f, 0.28f, 0.035f, 0.04f)
+                        new(-0.19f, 0.3f, 0, 0.06f, 0.09f),
+                        new(-0.14f, 0.295f, 0.16f, 0.065f, 0.09f),
+                        new(-0.02f, 0.28f, 0.27f, 0.06f, 0.07f),
+                        new(0.16f, 0.27f, 0.32f, 0.05f, 0.05f),
+                        new(0.34f, 0.25f, 0.28f, 0.035f, 0.04f)
                     )
                     {
-                        Softness = 0.6f,
+                        Softness = 0.8f,
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.13f, 0.028f, 0.028f)) { IsHollow = true },
@@ -150,7 +151,7 @@ public static class PachyBody
                     new(4.12f, 4.1f, 1.04f, 0.14f, 0.12f),
                 ],
                 Swell = [0.08f, 0.15f],
-                Digits = new(Count: 4, Length: 0.34f, Radius: 0.055f, Spread: 36, Claw: 0.08f) { Droop = 50 },
+                Digits = new(Count: 4, Length: 0.42f, Radius: 0.065f, Spread: 36, Claw: 0.09f) { Droop = 50 },
             },
             HideShare = 0.85f,
             Hide = new(Colour.Hex(0xEBDDC0), Colour.Hex(0x86706C), Colour.Hex(0x3C2C40), Colour.Hex(0xDCB49C))
@@ -164,26 +165,33 @@ public static class PachyBody
         };
 
     /// <summary>The knobs in the row along the back and sides of the shelf, on each side.</summary>
-    private const int RimKnobs = 9;
+    private const int RimKnobs = 7;
 
-    /// <summary>Degrees round the shelf, from straight back, of the first knob of the row and of its last, over the eye.</summary>
-    private const float RimFrom = 9,
-        RimTo = 135;
+    /// <summary>Degrees round the shelf, from straight back, of the first knob of the row and of its last, behind the eye.</summary>
+    private const float RimFrom = 12,
+        RimTo = 110;
 
     /// <summary>
     /// A knob of the row along the rim of the shelf, evenly spaced round it from beside the midline at the back to
-    /// over the eye, set edge to edge, a little larger at the back than along the sides.
-    /// The row falls as it runs forward along the foot of the dome, so that it rims the eye's socket rather than
-    /// ringing the dome as the edge of a cap would.
+    /// behind the eye, a little larger at the back than along the sides. Each is low and broad, sunk in the shelf below
+    /// the foot of the dome and spread into it, so that it reads as a boss of the shelf's own bone rather than a bead
+    /// laid round the dome. The row falls as it runs forward, so that it rims the cheek rather than ringing the dome.
     /// </summary>
     private static Mass RimKnob(int index)
     {
         var share = index / (RimKnobs - 1f);
         var (sin, cos) = MathF.SinCos(float.Lerp(RimFrom, RimTo, share) * Angle.ToRadians);
-        var outward = new Vector3(sin, 0.25f, -cos);
-        var root = new Vector3(0.4f * sin, 0.35f - 0.05f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
-        return Knob(root, index < 3 ? 0.055f : 0.05f);
+        var outward = new Vector3(sin, 0.15f, -cos);
+        var root = new Vector3(0.4f * sin, 0.29f - 0.06f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
+        var girth = index < 3 ? 0.08f : 0.07f;
+        return new(new Section(root, girth * RimKnobHeight, girth)) { Softness = RimKnobBlend };
     }
+
+    /// <summary>How high a knob of the shelf's row stands, as a share of its breadth.</summary>
+    private const float RimKnobHeight = 0.55f;
+
+    /// <summary>How far a knob of the shelf's row spreads into the shelf, as a share of its girth.</summary>
+    private const float RimKnobBlend = 0.7f;
 
     /// <summary>The knobs along the cheek on each side, from the back corner of the skull to below the eye.</summary>
     private const int CheekKnobs = 5;
@@ -207,7 +215,7 @@ public static class PachyBody
     /// How far out from the rim of the shelf a knob's centre sits, in skull lengths: it is sunk in the shelf for most
     /// of its girth, so that only a low cap rises out of it.
     /// </summary>
-    private const float RimKnobOffset = 0.012f;
+    private const float RimKnobOffset = -0.025f;
 
     /// <summary>
     /// A rounded node of bone grown in the skin, blended into the surface about it so that its foot spreads into the

@@ -83,29 +83,30 @@ public static class ParaBody
                     // up its sides from the top of the bill back over the eyes, so that the skin of the face runs on up
                     // into the tube and it grows out of the skull rather than lying on it.
                     new(
-                        new Section(0.86f, 0.07f, 0.03f, 0.05f),
-                        new Section(0.7f, 0.14f, 0.05f, 0.075f),
-                        new Section(0.5f, 0.22f, 0.06f, 0.085f),
-                        new Section(0.28f, 0.29f, 0.06f, 0.08f),
-                        new Section(0.1f, 0.31f, 0.045f, 0.06f)
+                        new Section(0.86f, 0.07f, 0.035f, 0.05f),
+                        new Section(0.7f, 0.15f, 0.06f, 0.08f),
+                        new Section(0.5f, 0.23f, 0.075f, 0.095f),
+                        new Section(0.28f, 0.3f, 0.08f, 0.1f),
+                        new Section(0.08f, 0.32f, 0.06f, 0.075f)
                     )
                     {
-                        Softness = 0.7f,
+                        Softness = 0.8f,
                     },
                 ],
                 Ornaments =
                 [
-                    // The hollow tube leaves the snout, rises along it over the eyes and runs on back, well past the
+                    // The hollow tube leaves the snout, rises clear of it as it runs up over the eyes, so that it stands
+                    // out of the nasal bones all along the skull's roof, and runs on back, well past the
                     // back of the head, at a slant that keeps its end clear of the neck when the head is laid down in
                     // sleep. It is flattened from side to side, taller than
                     // it is wide, and narrows steadily over its back half into a rounded tip, so that it reads as a crest of bone rather than
                     // the cut end of a pipe.
                     new(
-                        new((0.88f, 0.03f), (0.87f, 0.1f), 0.026f),
-                        new((0.7f, 0.06f), (0.68f, 0.21f), 0.042f),
-                        new((0.5f, 0.12f), (0.47f, 0.3f), 0.048f),
-                        new((0.2f, 0.2f), (0.17f, 0.41f), 0.05f),
-                        new((-0.15f, 0.25f), (-0.17f, 0.46f), 0.048f),
+                        new((0.88f, 0.03f), (0.87f, 0.12f), 0.026f),
+                        new((0.7f, 0.07f), (0.68f, 0.26f), 0.042f),
+                        new((0.5f, 0.14f), (0.47f, 0.37f), 0.048f),
+                        new((0.2f, 0.22f), (0.17f, 0.47f), 0.05f),
+                        new((-0.15f, 0.27f), (-0.17f, 0.5f), 0.048f),
                         new((-0.5f, 0.26f), (-0.52f, 0.46f), 0.046f),
                         new((-0.85f, 0.255f), (-0.87f, 0.43f), 0.042f),
                         new((-1.1f, 0.255f), (-1.12f, 0.405f), 0.036f),

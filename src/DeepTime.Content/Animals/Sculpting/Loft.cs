@@ -12,18 +12,22 @@ internal sealed class Loft
     /// <summary>How far the bluntest rim lowers the power of the sine across a section.</summary>
     private const float BluntestPower = 0.75f;
 
+    /// <summary>How sharply the ridge over a rib falls away to either side: higher keeps it narrower.</summary>
+    private const float RidgeSharpness = 4;
+
     private readonly Rib[] ribs;
     private readonly float[] places;
     private readonly bool joinsTwin;
     private readonly bool isOnMidline;
     private readonly float scallop;
+    private readonly float relief;
 
     /// <summary>The power of the sine across a rib's section: 1 for an oval, less for a fuller, blunter one.</summary>
     private readonly float fullness;
 
     public Loft(Ornament ornament)
     {
-        (ribs, isOnMidline, scallop) = (ornament.Ribs, ornament.IsOnMidline, ornament.Scallop);
+        (ribs, isOnMidline, scallop, relief) = (ornament.Ribs, ornament.IsOnMidline, ornament.Scallop, ornament.Relief);
         fullness = 1 - BluntestPower * Scalar.Clamp01(ornament.Bluntness);
         places = [.. ribs.Select((_, i) => i / (ribs.Length - 1f))];
         joinsTwin = !ornament.IsOnMidline && ribs[0].IsOnMidline;
@@ -53,8 +57,10 @@ internal sealed class Loft
         var (root, tip) = (Point(rib => rib.Root), Point(rib => rib.Tip));
         // Between two ribs the edge sags towards the root, most of all halfway.
         var between = along * (ribs.Length - 1);
-        var sag = scallop * (1 - MathF.Cos(2 * MathF.PI * (between - MathF.Floor(between)))) / 2;
-        return new(root, Vector3.Lerp(tip, root, sag), Read(rib => rib.Thickness));
+        var sag = (1 - MathF.Cos(2 * MathF.PI * (between - MathF.Floor(between)))) / 2;
+        // Over each rib the skin stands out in a narrow ridge.
+        var thickness = Read(rib => rib.Thickness) * (1 + relief * MathF.Pow(1 - sag, RidgeSharpness));
+        return new(root, Vector3.Lerp(tip, root, scallop * sag), thickness);
 
         float Read(Func<Rib, float> value) => Curve.Interpolate(places, i => value(ribs[i]), along);
         Vector3 Point(Func<Rib, Vector3> end) => new(Read(r => end(r).X), Read(r => end(r).Y), Read(r => end(r).Z));
