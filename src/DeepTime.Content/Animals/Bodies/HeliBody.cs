@@ -33,7 +33,7 @@ public static class HeliBody
     private const float Winding = 320;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 13;
+    private const float ToothStep = 16;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.22f;
@@ -161,7 +161,7 @@ public static class HeliBody
                 Iris = Colour.Hex(0x4A5A48),
                 // A few small teeth in the short upper jaw, which bite down on the whorl; the lower jaw has none but
                 // the whorl.
-                Teeth = new(Count: 4, From: 0.6f, Length: 0.022f, Radius: 0.011f) { IsPalatal = true, Reach = 0.6f },
+                Teeth = new(Count: 4, From: 0.6f, Length: 0.014f, Radius: 0.01f) { IsPalatal = true, Reach = 0.6f },
                 // The gum that the coil is set in: a thin keel along the midline of the jaw that fills the coil up to
                 // the roots of its blades, inside the mouth and round the chin, so that it stands from the jaw rather
                 // than floating over it.
