@@ -291,7 +291,8 @@ public static class HeliBody
 
     /// <summary>Whether a point stands clear of the chin's front or underside, below the bite.</summary>
     private static bool OutOfChin(Vector3 point) =>
-        point.Y < At(point.Z, slice => slice.Lip) && (point.Z > ChinReach || point.Y < At(point.Z, slice => slice.Chin));
+        point.Y < At(point.Z, slice => slice.Lip)
+        && (point.Z > ChinReach || point.Y < At(point.Z, slice => slice.Chin));
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 
