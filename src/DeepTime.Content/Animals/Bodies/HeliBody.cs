@@ -35,6 +35,12 @@ public static class HeliBody
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
     private const float ToothStep = 16;
 
+    /// <summary>
+    /// Degrees round the coil behind which the newest blades are still growing within the jaw: shown, they would close
+    /// the open gape's arc of teeth into a wheel.
+    /// </summary>
+    private const float Erupted = 150;
+
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.22f;
 
@@ -282,6 +288,7 @@ public static class HeliBody
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
+                .Where(degrees => degrees <= Erupted)
                 .Select(WhorlTooth)
                 .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || OutOfChin(tooth.Tip))),
         ];
