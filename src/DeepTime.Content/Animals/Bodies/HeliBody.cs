@@ -7,21 +7,21 @@ namespace DeepTime.Content.Animals.Bodies;
 /// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
 /// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
-/// and on inward. Nearly all of the coil lies buried in the front of the narrow jaw, its inner turns with it, so that
-/// only the crowns over the top of its outer turn stand from the jaw's edge, in one close-set, arched row along the
-/// midline like a saw's edge, which shows in the open gape and is hidden by the snout when it shuts. Its front and
-/// underside stay within the chin, whose outline stays a jaw's rather than a wheel's.
+/// and on inward. The coil is the front of the narrow jaw: the crowns of its outer turn stand from a keel of skin along
+/// the midline, over the top in the gape and on round the chin's front and under it, where they shrink and sink, like
+/// the toothed edge of a blade, so that the shut mouth shows the arc from the side. Its inner turns lie buried in the
+/// jaw, whose outline stays a jaw's rather than a wheel's.
 /// </summary>
 public static class HeliBody
 {
     /// <summary>
     /// The centre of the coil, in the front of the lower jaw, so that the top of its outer turn rises just above the
-    /// jaw's edge into the mouth, and its front and underside lie within the chin.
+    /// jaw's edge into the mouth, and its front and underside run just within the chin's skin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.15f, 0.74f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.143f, 0.8f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
-    private const float WhorlRadius = 0.19f;
+    private const float WhorlRadius = 0.26f;
 
     /// <summary>Degrees round the coil, from straight ahead towards the top, where the newest blade rises.</summary>
     private const float NewestTooth = 190;
@@ -33,16 +33,22 @@ public static class HeliBody
     private const float Winding = 320;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 11;
+    private const float ToothStep = 16;
+
+    /// <summary>
+    /// Degrees round the coil behind which the newest blades are still growing within the jaw: shown, they would close
+    /// the open gape's arc of teeth into a wheel.
+    /// </summary>
+    private const float Erupted = 150;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
-    private const float WhorlTightening = 0.15f;
+    private const float WhorlTightening = 0.22f;
 
     /// <summary>
     /// The height of a blade, as a share of the coil's radius where it stands: broad crowns, a saw's teeth, tall enough
-    /// that those round the chin stand clear of it at a glance.
+    /// that those round the chin stand clear of the keel at a glance.
     /// </summary>
-    private const float BladeHeight = 0.6f;
+    private const float BladeHeight = 0.65f;
 
     /// <summary>
     /// How far inward a blade's root reaches below the root line, as a share of the coil's radius there: short, so that
@@ -50,14 +56,17 @@ public static class HeliBody
     /// </summary>
     private const float RootDepth = 0.3f;
 
-    /// <summary>How far each blade leans the way the coil winds, as a share of its height.</summary>
-    private const float BladeLean = 0.4f;
+    /// <summary>
+    /// How far each blade leans the way the coil winds, as a share of its height: far enough that round the chin they
+    /// rake along the jaw's edge as a saw's teeth do, rather than bristle out from it as spokes.
+    /// </summary>
+    private const float BladeLean = 0.8f;
 
     /// <summary>
     /// How much of the gap to the next blade a blade's root spans: more than all of it, so that the roots overlap into
     /// one band and the blades stand from it as a saw's teeth, with a notch between their points.
     /// </summary>
-    private const float RootShare = 2.2f;
+    private const float RootShare = 2.6f;
 
     /// <summary>
     /// How far forward, in shares of the skull's length, a shown blade's root may lie: the front of the coil curls
@@ -70,6 +79,18 @@ public static class HeliBody
     /// overhangs the front of the coil.
     /// </summary>
     private const float ChinReach = 0.96f;
+
+    /// <summary>Degrees round the coil where the keel starts, at the top of the chin's front.</summary>
+    private const float KeelFrom = 50;
+
+    /// <summary>Degrees round the coil where the keel ends, under the chin, where the blades have sunk.</summary>
+    private const float KeelTo = -120;
+
+    /// <summary>How far the keel's skin reaches either side of the root line, as a share of the coil's radius there.</summary>
+    private const float KeelDepth = 0.2f;
+
+    /// <summary>Half the keel's breadth across the jaw, as a share of the skull's length: a blade's, not a box's.</summary>
+    private const float KeelWidth = 0.02f;
 
     private static readonly Colour Ivory = Colour.Hex(0xF4EEDC);
 
@@ -101,9 +122,9 @@ public static class HeliBody
         new(0.25f, 0.3f, -0.05f, -0.27f, 0.23f),
         new(0.5f, 0.26f, -0.04f, -0.27f, 0.19f),
         new(0.75f, 0.18f, -0.03f, -0.27f, 0.13f),
-        new(0.84f, 0.145f, -0.026f, -0.25f, 0.105f),
-        new(0.9f, 0.115f, -0.023f, -0.22f, 0.085f),
-        new(0.95f, 0.065f, -0.021f, -0.17f, 0.05f),
+        new(0.84f, 0.145f, -0.026f, -0.25f, 0.09f),
+        new(0.9f, 0.115f, -0.023f, -0.22f, 0.065f),
+        new(0.95f, 0.065f, -0.021f, -0.17f, 0.038f),
         new(1, 0.012f, -0.015f, -0.1f, 0.015f),
     ];
 
@@ -144,9 +165,12 @@ public static class HeliBody
                 // A small, dark eye: a large pale one makes a cartoon of the face.
                 Eye = (0.6f, 0.14f, 0.045f),
                 Iris = Colour.Hex(0x4A5A48),
-                Teeth = Teeth.None,
-                // The gum that the coil is set in, a thin keel along the midline of the jaw that fills the coil up to
-                // the roots of its blades, so that it stands from the jaw rather than floating over it.
+                // A few small teeth in the short upper jaw, which bite down on the whorl; the lower jaw has none but
+                // the whorl.
+                Teeth = new(Count: 4, From: 0.6f, Length: 0.014f, Radius: 0.01f) { IsPalatal = true, Reach = 0.6f },
+                // The gum that the coil is set in: a thin keel along the midline of the jaw that fills the coil up to
+                // the roots of its blades, inside the mouth and round the chin, so that it stands from the jaw rather
+                // than floating over it.
                 JawMasses =
                 [
                     // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
@@ -158,6 +182,7 @@ public static class HeliBody
                     {
                         Softness = 0.6f,
                     },
+                    new(Keel()) { Softness = 0.8f },
                     new(
                         new Section(0.4f, -0.16f, 0.04f, 0.02f),
                         new Section(0.55f, -0.1f, 0.05f, 0.025f),
@@ -231,6 +256,18 @@ public static class HeliBody
         };
     }
 
+    /// <summary>
+    /// The ridge of skin along the jaw's midline that the blades round the chin stand from: it follows the outer
+    /// turn's root line, narrow across, so that the jaw's front is a keel that wraps the roots closely.
+    /// </summary>
+    private static Section[] Keel() =>
+        [
+            .. Enumerable
+                .Range(0, (int)((KeelFrom - KeelTo) / ToothStep) + 1)
+                .Select(step => KeelFrom - step * ToothStep)
+                .Select(degrees => new Section(Coil(degrees), KeelDepth * Size(degrees), KeelWidth)),
+        ];
+
     /// <summary>The root line of the coil, tightening as it winds forward, down and inward.</summary>
     private static Vector3 Coil(float degrees)
     {
@@ -242,21 +279,27 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of its upper
-    /// edge above the bite: one arched row along the jaw's midline. The rest lie sunk in the jaw, for blades standing
-    /// from its front and underside would ring the chin as a saw.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it: over
+    /// its upper edge into the mouth, and out of the chin's front and underside below the bite, one arched row along
+    /// the jaw's midline. Those whose points stay within the jaw lie sunk in it, as the older, smaller ones do.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
             .. Enumerable
                 .Range(0, (int)(Winding / ToothStep) + 1)
                 .Select(step => NewestTooth - step * ToothStep)
+                .Where(degrees => degrees <= Erupted)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
+                .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || OutOfChin(tooth.Tip))),
         ];
 
     /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
     private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
+
+    /// <summary>Whether a point stands clear of the chin's front or underside, below the bite.</summary>
+    private static bool OutOfChin(Vector3 point) =>
+        point.Y < At(point.Z, slice => slice.Lip)
+        && (point.Z > ChinReach || point.Y < At(point.Z, slice => slice.Chin));
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 
