@@ -21,9 +21,11 @@ public static class AnkyBody
     /// </summary>
     private static readonly Colour PlateHorn = Colour.Hex(0x8E7458);
 
-    /// <summary>The breadth of each of the club's lobes, and its depth as a share of that.</summary>
-    private const float ClubLobeRadius = 0.8f,
-        ClubLobeThickness = 0.55f;
+    /// <summary>
+    /// The club is bone grown through the skin all round, so it keeps the back's dark tone even underneath: with the
+    /// belly's pallor below, it reads from the side as a pale lump rather than as part of the armour.
+    /// </summary>
+    private const float ClubTone = 1;
 
     public static BodyPlan Plan { get; } =
         new()
@@ -56,19 +58,34 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The club: two great, rounded lobes of bone, one each side of the tail's end and parted by a groove
-                // down the middle, closed behind by a knob at its tip; far wider than the tail and some three times as wide
-                // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
+                // The club: two great, rounded osteoderms side by side, one each side of the tail's end and parted by a
+                // groove down the middle, with a smaller pair before them and a knob closing it behind; as wide as the
+                // hips are deep and some half as deep as it is wide, so that it reads as a heavy, two-lobed mace from
+                // behind and from the side alike.
                 new(
-                    new(-7.25f, 2.73f, 0.45f, 0.28f, 0.35f),
-                    new(-7.75f, 2.72f, 0.9f, 0.4f, 0.56f),
-                    new(-8.45f, 2.72f, 0.88f, 0.38f, 0.54f),
-                    new(-9.0f, 2.72f, 0.45f, 0.28f, 0.42f)
+                    new(-7.95f, 2.73f, 0.45f, 0.3f, 0.36f),
+                    new(-8.25f, 2.72f, 0.82f, 0.5f, 0.66f),
+                    new(-8.8f, 2.72f, 0.82f, 0.48f, 0.64f),
+                    new(-9.2f, 2.72f, 0.42f, 0.3f, 0.38f)
                 )
                 {
                     Softness = 0.2f,
+                    Tone = ClubTone,
                 },
-                new(new(-8.73f, 2.72f, 0.3f, 0.34f), new(-9.2f, 2.72f, 0.22f, 0.26f)) { Softness = 0.2f },
+                new(
+                    new(-7.3f, 2.73f, 0.3f, 0.24f, 0.26f),
+                    new(-7.55f, 2.73f, 0.5f, 0.3f, 0.36f),
+                    new(-7.85f, 2.73f, 0.3f, 0.24f, 0.26f)
+                )
+                {
+                    Softness = 0.2f,
+                    Tone = ClubTone,
+                },
+                new(new(-8.9f, 2.72f, 0.3f, 0.34f), new(-9.35f, 2.72f, 0.22f, 0.26f))
+                {
+                    Softness = 0.2f,
+                    Tone = ClubTone,
+                },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
                 // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
                 // plates.
@@ -111,10 +128,6 @@ public static class AnkyBody
                     IsRounded = true,
                 },
             ],
-            // The club's two great osteoderms, one grown round each side of the tail's tip: each a broad lobe of bare
-            // bone, flattened top to bottom and far wider than the tail, so that from above and behind the club reads
-            // as one heavy two-lobed mace rather than a cluster of knobs.
-            Horns = [ClubLobe(new(0.5f, 2.74f, -8.15f), new(2.05f, 2.76f, -8.1f))],
             TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
@@ -240,17 +253,6 @@ public static class AnkyBody
             Taper = 0.2f,
         };
     }
-
-    /// <summary>One lobe of the club, a broad, low dome of bone whose root is buried in the tail's end.</summary>
-    private static Horn ClubLobe(Vector3 root, Vector3 tip) =>
-        new(root, tip, ClubLobeRadius)
-        {
-            Dome = 2.4f,
-            Thickness = ClubLobeThickness,
-            Facing = Vectors.Up,
-            Colour = HornBone,
-            IsRough = true,
-        };
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
