@@ -87,13 +87,14 @@ public static class AnkyBody
                     Tone = ClubTone,
                 },
                 new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
-                // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
-                // plates.
-                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
+                // The two half rings of fused bone that lie across the top of the neck, each a band swelling only a
+                // little above the skin under its plates: standing higher, the ring behind the head rises over the
+                // skull's roof as a slab.
+                new(new Section(4.95f, 2.28f, 0.82f, 1.45f), new Section(5.3f, 2.28f, 0.82f, 1.45f))
                 {
-                    Softness = 0.15f,
+                    Softness = 0.3f,
                 },
-                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new Section(5.8f, 2.12f, 0.73f, 1.02f), new Section(6.15f, 2.1f, 0.7f, 0.98f)) { Softness = 0.3f },
             ],
             HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
@@ -180,7 +181,7 @@ public static class AnkyBody
                 // back; and a smaller one over each eye, at the edge of the flat roof.
                 Horns =
                 [
-                    new(new(1.02f, 0.24f, 0.16f), new(1.68f, 0.14f, -0.26f), Radius: 0.23f) { Colour = HornBone },
+                    new(new(1.02f, 0.1f, 0.16f), new(1.68f, -0.01f, -0.26f), Radius: 0.23f) { Colour = HornBone },
                     new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = HornBone },
                     new(new(0.9f, 0.26f, 0.52f), new(1.08f, 0.35f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
@@ -256,7 +257,7 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
+        new(From: 5.12f, To: 5.98f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
         {
             Stretch = 0.75f,
             Taper = 0,
