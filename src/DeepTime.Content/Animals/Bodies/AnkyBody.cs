@@ -159,7 +159,7 @@ public static class AnkyBody
                 Beak = new(From: 0.73f, Colour.Hex(0x30241A))
                 {
                     Hook = 0.04f,
-                    Thickness = 0.028f,
+                    Thickness = 0.065f,
                     BodyTone = 0.1f,
                     Rounding = 2,
                 },
