@@ -21,9 +21,11 @@ public static class AnkyBody
     /// </summary>
     private static readonly Colour PlateHorn = Colour.Hex(0x8E7458);
 
-    /// <summary>The breadth of each of the club's lobes, and its depth as a share of that.</summary>
-    private const float ClubLobeRadius = 0.8f,
-        ClubLobeThickness = 0.55f;
+    /// <summary>
+    /// The club is bone grown through the skin all round, so it keeps the back's dark tone even underneath: with the
+    /// belly's pallor below, it reads from the side as a pale lump rather than as part of the armour.
+    /// </summary>
+    private const float ClubTone = 1;
 
     public static BodyPlan Plan { get; } =
         new()
@@ -56,27 +58,43 @@ public static class AnkyBody
             Ridge = 0,
             Masses =
             [
-                // The club: two great, rounded lobes of bone, one each side of the tail's end and parted by a groove
-                // down the middle, closed behind by a knob at its tip; far wider than the tail and some three times as wide
-                // as it is deep, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
+                // The club: two great, rounded osteoderms side by side, one each side of the tail's end and parted by a
+                // groove down the middle, with a smaller pair before them and a knob closing it behind; as wide as the
+                // hips are deep and some half as deep as it is wide, so that it reads as a heavy, two-lobed mace from
+                // behind and from the side alike.
                 new(
-                    new(-7.25f, 2.73f, 0.45f, 0.28f, 0.35f),
-                    new(-7.75f, 2.72f, 0.9f, 0.4f, 0.56f),
-                    new(-8.45f, 2.72f, 0.88f, 0.38f, 0.54f),
-                    new(-9.0f, 2.72f, 0.45f, 0.28f, 0.42f)
+                    new(-7.95f, 2.73f, 0.45f, 0.3f, 0.36f),
+                    new(-8.25f, 2.72f, 0.82f, 0.5f, 0.66f),
+                    new(-8.8f, 2.72f, 0.82f, 0.48f, 0.64f),
+                    new(-9.2f, 2.72f, 0.42f, 0.3f, 0.38f)
                 )
                 {
                     Softness = 0.2f,
+                    Tone = ClubTone,
                 },
-                new(new(-8.73f, 2.72f, 0.3f, 0.34f), new(-9.2f, 2.72f, 0.22f, 0.26f)) { Softness = 0.2f },
-                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
-                // The two half rings of fused bone that lie across the top of the neck, each a raised collar under its
-                // plates.
-                new(new Section(5.05f, 2.28f, 0.9f, 1.5f), new Section(5.25f, 2.28f, 0.9f, 1.5f))
+                new(
+                    new(-7.3f, 2.73f, 0.3f, 0.24f, 0.26f),
+                    new(-7.55f, 2.73f, 0.5f, 0.3f, 0.36f),
+                    new(-7.85f, 2.73f, 0.3f, 0.24f, 0.26f)
+                )
                 {
-                    Softness = 0.15f,
+                    Softness = 0.2f,
+                    Tone = ClubTone,
                 },
-                new(new Section(5.88f, 2.2f, 0.75f, 1.1f), new Section(6.08f, 2.2f, 0.75f, 1.1f)) { Softness = 0.15f },
+                new(new(-8.9f, 2.72f, 0.3f, 0.34f), new(-9.35f, 2.72f, 0.22f, 0.26f))
+                {
+                    Softness = 0.2f,
+                    Tone = ClubTone,
+                },
+                new(new(5.75f, 2.45f, 0.5f, 0.9f), new(5.83f, 2.45f, 0.5f, 0.9f)) { Softness = 0.2f },
+                // The two half rings of fused bone that lie across the top of the neck, each a band swelling only a
+                // little above the skin under its plates: standing higher, the ring behind the head rises over the
+                // skull's roof as a slab.
+                new(new Section(4.95f, 2.28f, 0.82f, 1.45f), new Section(5.3f, 2.28f, 0.82f, 1.45f))
+                {
+                    Softness = 0.3f,
+                },
+                new(new Section(5.8f, 2.12f, 0.73f, 1.02f), new Section(6.15f, 2.1f, 0.7f, 0.98f)) { Softness = 0.3f },
             ],
             HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
@@ -111,10 +129,6 @@ public static class AnkyBody
                     IsRounded = true,
                 },
             ],
-            // The club's two great osteoderms, one grown round each side of the tail's tip: each a broad lobe of bare
-            // bone, flattened top to bottom and far wider than the tail, so that from above and behind the club reads
-            // as one heavy two-lobed mace rather than a cluster of knobs.
-            Horns = [ClubLobe(new(0.5f, 2.74f, -8.15f), new(2.05f, 2.76f, -8.1f))],
             TailWeaponRadius = 1.6f,
             // Broader than it is long and low, a wedge from above that narrows from the horned back corners to a wide,
             // blunt beak, flat on top and flat down the sides under the overhanging brow.
@@ -145,7 +159,7 @@ public static class AnkyBody
                 Beak = new(From: 0.73f, Colour.Hex(0x30241A))
                 {
                     Hook = 0.04f,
-                    Thickness = 0.028f,
+                    Thickness = 0.065f,
                     BodyTone = 0.1f,
                     Rounding = 2,
                 },
@@ -167,7 +181,7 @@ public static class AnkyBody
                 // back; and a smaller one over each eye, at the edge of the flat roof.
                 Horns =
                 [
-                    new(new(1.02f, 0.24f, 0.16f), new(1.68f, 0.14f, -0.26f), Radius: 0.23f) { Colour = HornBone },
+                    new(new(1.02f, 0.1f, 0.16f), new(1.68f, -0.01f, -0.26f), Radius: 0.23f) { Colour = HornBone },
                     new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = HornBone },
                     new(new(0.9f, 0.26f, 0.52f), new(1.08f, 0.35f, 0.42f), Radius: 0.085f) { Colour = HornBone },
                 ],
@@ -241,20 +255,9 @@ public static class AnkyBody
         };
     }
 
-    /// <summary>One lobe of the club, a broad, low dome of bone whose root is buried in the tail's end.</summary>
-    private static Horn ClubLobe(Vector3 root, Vector3 tip) =>
-        new(root, tip, ClubLobeRadius)
-        {
-            Dome = 2.4f,
-            Thickness = ClubLobeThickness,
-            Facing = Vectors.Up,
-            Colour = HornBone,
-            IsRough = true,
-        };
-
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 4.71f, To: 6.41f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
+        new(From: 5.12f, To: 5.98f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
         {
             Stretch = 0.75f,
             Taper = 0,
