@@ -169,7 +169,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private static void TakeOff(Pose pose, float t)
     {
         var (crouch, aloft, unfolded) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.25f, 0.7f), t.Ease(0, 0.6f));
-        pose.Huddle(crouch, crouch);
+        pose.Crouch(crouch);
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Wings.Open += unfolded - aloft;
@@ -196,7 +196,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         );
         pose.Soar(aloft);
         pose.Rear(reared);
-        pose.Huddle(give, give);
+        pose.Crouch(give);
         // The wings fold at an even pace until the hands are down: eased, they fold fastest halfway, and two frames a
         // fifth of a second apart jump from spread to furled.
         pose.Wings.Open += 1 - Scalar.Progress(Touchdown.Down, 1, t) - aloft;
