@@ -53,8 +53,6 @@ public static class CompBody
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.4f,
-                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
-                // rather than as trousers of their own.
                 Haunches = 0.4f,
                 // No wings, but enough down on the arms that they read as clothed like the rest, short enough that
                 // none hangs below the chest.
