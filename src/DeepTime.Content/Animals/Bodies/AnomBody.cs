@@ -17,7 +17,7 @@ public static class AnomBody
     /// How far a flap's tip hangs below its root, beside its reach: enough that the row of flaps shows from the side as
     /// a fringe lapping down over the flank, not so much that it reads as a skirt hanging under the body.
     /// </summary>
-    public const float FlapDroop = 0.22f;
+    private const float FlapDroop = 0.22f;
     private const float Level = 0.7f;
 
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
@@ -226,7 +226,7 @@ public static class AnomBody
             thickness: 0.03f
         ) with
         {
-            // A beat small enough that the flaps, held level, never reach the ground the body rests on.
+            // A beat small enough that ashore the flaps rise only a little off the ground their drooping tips rest on.
             Sway = new(-10, 0, 14),
             Lag = 0.13f * index,
         };
