@@ -63,7 +63,8 @@ public static class AnomBody
 
     /// <summary>
     /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates grows
-    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
+    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages,
+    /// which pass their prey back to it.
     /// </summary>
     private static readonly Vector3 Mouth = new(0, -0.165f, 0.3f);
 
@@ -233,9 +234,10 @@ public static class AnomBody
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly level with the tail it grows from, so that
-    /// the pairs open as a fan behind the body and, seen from behind, as a V. The foremost reaches out furthest
-    /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly
+    /// level with the tail it grows from, so that the pairs open as a fan behind the body and, seen from behind, as a
+    /// V. The foremost reaches out furthest to the side and the hindmost sweeps back beside the end of the tail, each
+    /// lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(
