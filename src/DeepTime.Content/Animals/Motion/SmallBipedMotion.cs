@@ -95,8 +95,8 @@ public record SmallBipedMotion(SpeciesDef Rules)
                             {
                                 // A leap from a run lets the arms go from their carriage at a run, and a landing
                                 // into one takes it up again.
-                                "RunJumpStart" => jump.And((pose, t) => CarryArms(pose, 1 - t)),
-                                "RunJumpEnd" => jump.And((pose, t) => CarryArms(pose, t)),
+                                "RunJumpStart" => CarryingArms(jump, (pose, t) => CarryArms(pose, 1 - t)),
+                                "RunJumpEnd" => CarryingArms(jump, (pose, t) => CarryArms(pose, t)),
                                 _ => jump,
                             }
                         ),
@@ -235,10 +235,14 @@ public record SmallBipedMotion(SpeciesDef Rules)
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
-        Travelling
-            .State(figure, "Run", Gait.Run, wild, Run)
-            .Leading(Jumping.FromRun)
-            .And((pose, _) => CarryArms(pose, 1));
+        CarryingArms(
+            Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun),
+            (pose, _) => CarryArms(pose, 1)
+        );
+
+    /// <summary>Adds the arms' carriage at a run to a state, unless they have none of their own.</summary>
+    private StatePlan CarryingArms(StatePlan state, Movement carriage) =>
+        RunArms == default ? state : state.And(carriage);
 
     private void CarryArms(Pose pose, float amount) =>
         pose.MoveArms(RunArms.Swing * amount, RunArms.Swing * amount, RunArms.Elbows * amount);
