@@ -3,8 +3,8 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Oviraptor: plump, level-backed and feathered, with a short, deep, toothless beak under a tall rounded crest that rises from
-/// the snout, winged arms, and a short tail that ends in a fan.
+/// Oviraptor: plump, level-backed and feathered, with a short, deep, toothless beak under a tall rounded crest that
+/// rises from the snout, winged arms, and a short tail that ends in a fan.
 /// </summary>
 public static class OviBody
 {
@@ -147,8 +147,8 @@ public static class OviBody
                     new(new Section(0.7f, 0.24f, 0.05f, 0.026f, 0.02f)) { IsHollow = true },
                     // A tall, rounded, thin, thick-rimmed blade of bone that grows out of the top of the snout in a prow,
                     // with no step where it leaves the beak, and falls back over the forehead to above the front of the
-                    // eye, so that the eye and the brow behind it stay clear. It is the skull's own bone, blended into it, and narrower
-                    // than the snout beneath it at every point.
+                    // eye, so that the eye and the brow behind it stay clear. It is the skull's own bone, blended into
+                    // it, and narrower than the snout beneath it at every point.
                     new(
                         new Section(0.93f, 0.09f, 0.05f, 0.026f),
                         new Section(0.86f, 0.27f, 0.14f, 0.03f),
