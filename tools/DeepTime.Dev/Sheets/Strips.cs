@@ -18,15 +18,17 @@ internal static class Strips
         var (studio, animator) = (new Studio(game, animal), animal.Require<Animator>());
         // With the animator switched off, the frames that pass while a picture is taken leave the pose alone.
         animator.Enabled = false;
-        var ashore = Ashore(design.Motion.States(design.Figure), design.Body.IsLegless);
+        var plans = design.Motion.States(design.Figure);
+        var ashore = Ashore(plans, design.Body.IsLegless);
+        var aloft = Aloft(plans, design.Body.IsLegless);
         foreach (var state in animator.Graph.States)
         {
             var name = state.Name.Split('|')[1];
             studio.IsAshore = ashore.Contains(name);
             var intervals = state.Clip.Loops ? Frames : Frames - 1f;
             float[] times = [.. Enumerable.Range(0, Frames).Select(frame => frame / intervals)];
-            if (!ashore.Contains(name))
-                studio.Clear(times.Select(time => (Action)(() => Pose(state, time))));
+            if (!ashore.Contains(name) || aloft.Contains(name))
+                studio.Clear(times.Select(time => (Action)(() => Pose(state, time))), aloft.Contains(name));
             Vector3[] reach = [.. times.SelectMany(time => Pose(state, time)), .. studio.Hull()];
             (Picture, string?)[] frames =
             [
@@ -51,9 +53,9 @@ internal static class Strips
     /// <summary>
     /// The states played out of water, where the origin rests on the ground as it does in the game. An animal with legs
     /// stands, lies and dies on the ground in all but its swimming, even one killed on the wing, as the game drops its
-    /// body there; one in flight is posed clear of the ground about its origin already. Lifted clear of the ground by a
-    /// swimmer's margin, a sleeper or a crouch hovers over its shadow. A swimmer is ashore only in the states that ask
-    /// for the ground, and those that only such states lead to, as a death on the shore.
+    /// body there. Lifted clear of the ground by a swimmer's margin, a sleeper or a crouch hovers over its shadow. A
+    /// swimmer is ashore only in the states that ask for the ground, and those that only such states lead to, as a
+    /// death on the shore.
     /// </summary>
     private static HashSet<string> Ashore(StatePlan[] plans, bool legless)
     {
@@ -61,7 +63,7 @@ internal static class Strips
             return
             [
                 .. plans
-                    .Where(plan => Dying.IsDeath(plan) || plan.When?.Contains(AnimalParameters.OnGround.IsOff) != true)
+                    .Where(plan => plan.When?.Contains(AnimalParameters.OnGround.IsOff) != true)
                     .Select(plan => plan.Name),
             ];
         var ashore = plans
@@ -80,4 +82,20 @@ internal static class Strips
         }
         return ashore;
     }
+
+    /// <summary>
+    /// The states of an animal with legs that are left only on coming down to the ground, as a flight, a jump or a fall.
+    /// The game rests the origin on the ground in them too, but a hover, a dive or a plummet may reach below it, so the
+    /// body is lifted just clear of the ground rather than shown through it.
+    /// </summary>
+    private static HashSet<string> Aloft(StatePlan[] plans, bool legless) =>
+        [
+            .. plans
+                .Where(plan =>
+                    !legless
+                    && plan.When?.Contains(AnimalParameters.OnGround.IsOn) != true
+                    && plan.Exits.Any(exit => exit.Conditions.Contains(AnimalParameters.OnGround.IsOn))
+                )
+                .Select(plan => plan.Name),
+        ];
 }

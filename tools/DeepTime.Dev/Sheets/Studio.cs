@@ -99,14 +99,18 @@ internal sealed class Studio
     /// Lifts a swimmer afloat whose lowest point, in any of the poses given, would come nearer the bed than a clear gap:
     /// its strokes may reach far below where its fins hang at rest, and it swims above the bed, not through it.
     /// </summary>
-    public void Clear(IEnumerable<Action> poses)
+    /// <param name="aloft">
+    /// Whether the animal is in the air rather than afloat: it needs only to clear the ground, not to show a gap over it.
+    /// </param>
+    public void Clear(IEnumerable<Action> poses, bool aloft = false)
     {
         var lowest = poses.Min(pose =>
         {
             pose();
             return Lowest();
         });
-        animal.Position += Vectors.Up * MathF.Max(0, waterFloor + BedGap * SubjectLength - lowest);
+        var gap = aloft ? 0 : BedGap * SubjectLength;
+        animal.Position += Vectors.Up * MathF.Max(0, waterFloor + gap - lowest);
     }
 
     /// <summary>The height of the lowest point of the skin as it is posed now, in the world.</summary>

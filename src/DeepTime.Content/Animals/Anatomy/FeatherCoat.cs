@@ -24,6 +24,20 @@ public sealed record FeatherCoat(float Length, int Count)
             Tracts = 0.4f,
         };
 
+    /// <summary>
+    /// A small feathered dinosaur's coat of contour feathers: in relief, raised a little off the skin, dark at their
+    /// roots and marked along their tracts, and a little fuller over the haunches than on the flank.
+    /// </summary>
+    public static FeatherCoat Contour(float length, int count) =>
+        new(length, count)
+        {
+            Relief = 1,
+            Lift = 0.35f,
+            Grain = 0.72f,
+            Tracts = 0.3f,
+            Haunches = 0.4f,
+        };
+
     /// <summary>How far their tips stand off the skin on the back, as a share of their length. More gives a shaggier outline.</summary>
     public float Lift { get; init; } = 0.3f;
 
@@ -69,7 +83,8 @@ public sealed record FeatherCoat(float Length, int Count)
     /// <summary>
     /// How far those over the thighs and the root of the tail stand off and grow as fully as those on the back, in
     /// 0..1, so that the haunches have the same soft, shaggy outline and do not read as bare skin between the coat of
-    /// the back and the frond of the tail.
+    /// the back and the frond of the tail. A little fuller than the flank, the thighs read as feathered like the rest
+    /// rather than as trousers of their own.
     /// </summary>
     public float Haunches { get; init; }
 

@@ -104,7 +104,8 @@ public sealed partial class Skeleton
 
     /// <summary>
     /// The share of a gape past the slack that the cheeks allow: at the corner of the mouth the lips part by no more
-    /// than <see cref="CheekStretch"/>, and fleshy cheeks by no more than <see cref="CheekedStretch"/>, so the further forward of the joint the corner lies, the less the jaw may turn.
+    /// than <see cref="CheekStretch"/>, and fleshy cheeks by no more than <see cref="CheekedStretch"/>, so the further
+    /// forward of the joint the corner lies, the less the jaw may turn.
     /// </summary>
     private static float CheekHold(Skull skull)
     {

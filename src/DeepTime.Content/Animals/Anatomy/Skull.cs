@@ -57,10 +57,15 @@ public sealed record Skull
     /// to the beak, so that the mouth opens only in front of them.
     /// </summary>
     public float Corner =>
-        IsCheeked ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, Beak!.From, CheekShare)) : MouthCorner;
+        CheekedBeak is { } from
+            ? MathF.Max(MouthCorner, float.Lerp(Eye.Z + Eye.Radius, from, CheekShare))
+            : MouthCorner;
 
     /// <summary>Whether a beak caps only the front of the snout, so that fleshy cheeks close the mouth behind it.</summary>
-    public bool IsCheeked => Beak is { From: >= CroppingBeak };
+    public bool IsCheeked => CheekedBeak is not null;
+
+    /// <summary>Where a beak that caps only the front of the snout begins, if it does.</summary>
+    private float? CheekedBeak => Beak is { From: >= CroppingBeak and var from } ? from : null;
 
     /// <summary>The share of the skull's length behind the nose at which a beak caps only the snout.</summary>
     private const float CroppingBeak = 0.7f;

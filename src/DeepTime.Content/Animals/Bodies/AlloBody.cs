@@ -89,9 +89,9 @@ public static class AlloBody
                 Ornaments =
                 [
                     // A rough triangular horn of bone on each side, just before and above its eye, low and long at its
-                    // foot rather than a pointed cone, and leaning out over the eye, so that the pair stands apart at the edges of the skull
-                    // rather than together on its roof. From it a thin, low ridge runs on along each edge of the
-                    // snout to the nostril, with a groove between the two.
+                    // foot rather than a pointed cone, and leaning out over the eye, so that the pair stands apart at
+                    // the edges of the skull rather than together on its roof. From it a thin, low ridge runs on along
+                    // each edge of the snout to the nostril, with a groove between the two.
                     new(
                         new(new Vector3(0.106f, 0.265f, 0.31f), new(0.11f, 0.285f, 0.31f), 0.016f),
                         new(new Vector3(0.103f, 0.26f, 0.36f), new(0.13f, 0.34f, 0.36f), 0.024f),

@@ -17,7 +17,7 @@ public static class AnomBody
     /// How far a flap's tip hangs below its root, beside its reach: enough that the row of flaps shows from the side as
     /// a fringe lapping down over the flank, not so much that it reads as a skirt hanging under the body.
     /// </summary>
-    public const float FlapDroop = 0.22f;
+    private const float FlapDroop = 0.22f;
     private const float Level = 0.7f;
 
     /// <summary>The degrees by which the blades of the tail fan are tilted, their outer edges raised.</summary>
@@ -63,7 +63,8 @@ public static class AnomBody
 
     /// <summary>
     /// The middle of the mouth, in the head's own space: just within the underside, so that the ring of plates grows
-    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages, which pass their prey back to it.
+    /// from it as a low cone rather than hanging below as a disc. It lies behind the roots of the frontal appendages,
+    /// which pass their prey back to it.
     /// </summary>
     private static readonly Vector3 Mouth = new(0, -0.165f, 0.3f);
 
@@ -226,16 +227,17 @@ public static class AnomBody
             thickness: 0.03f
         ) with
         {
-            // A beat small enough that the flaps, held level, never reach the ground the body rests on.
+            // A beat small enough that ashore the flaps rise only a little off the ground their drooping tips rest on.
             Sway = new(-10, 0, 14),
             Lag = 0.13f * index,
         };
     }
 
     /// <summary>
-    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly level with the tail it grows from, so that
-    /// the pairs open as a fan behind the body and, seen from behind, as a V. The foremost reaches out furthest
-    /// to the side and the hindmost sweeps back beside the end of the tail, each lapping a little over the next.
+    /// A blade of the tail fan, one of three on each side: a broad, thin lobe turned a little up from its root, nearly
+    /// level with the tail it grows from, so that the pairs open as a fan behind the body and, seen from behind, as a
+    /// V. The foremost reaches out furthest to the side and the hindmost sweeps back beside the end of the tail, each
+    /// lapping a little over the next.
     /// </summary>
     private static Appendage Vane(int index) =>
         Blade(

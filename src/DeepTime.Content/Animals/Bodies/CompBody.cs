@@ -33,7 +33,8 @@ public static class CompBody
             Feathers = [],
             // A short, fuzzy coat of many simple feathers, raised a little off the skin so that the neck, back, thighs
             // and tail have a soft outline rather than a fringe of shards, and shaded and marked feather by feather so
-            // that it reads as a coat rather than as bare skin. The feathers are slim filaments rather than vanes, as befits so small an animal.
+            // that it reads as a coat rather than as bare skin. The feathers are slim filaments rather than vanes, as
+            // befits so small an animal.
             Plumage = new(Length: 0.22f, Count: 640)
             {
                 Relief = 1,
@@ -53,8 +54,6 @@ public static class CompBody
                 HeadStand = 0.04f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.4f,
-                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
-                // rather than as trousers of their own.
                 Haunches = 0.4f,
                 // No wings, but enough down on the arms that they read as clothed like the rest, short enough that
                 // none hangs below the chest.

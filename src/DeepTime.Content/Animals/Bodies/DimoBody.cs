@@ -179,8 +179,8 @@ public static class DimoBody
             },
             // The long finger runs up the back of the forearm, pressed against it, past the elbow to beside the shoulder,
             // and from there back and a little up along the flank to point over the hips, with the furled skin
-            // bunched beneath it. Folded down at the elbow it is lost in the flesh of the arm, and the small animal stands on what
-            // read as two pairs of walking legs.
+            // bunched beneath it. Folded down at the elbow it is lost in the flesh of the arm, and the small animal
+            // stands on what read as two pairs of walking legs.
             Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.38f, 1.52f, -0.25f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {

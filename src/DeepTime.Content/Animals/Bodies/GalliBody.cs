@@ -89,9 +89,7 @@ public static class GalliBody
             {
                 Count = 600,
                 Length = 0.7f,
-                Lift = 0.35f,
                 Grain = 0.6f,
-                Tracts = 0.3f,
                 // A short coat over the crown and throat and over the face to the root of the beak, bare only round the
                 // eye and on the beak, and a neck whose feathers lie closer than the trunk's, so that they do not break
                 // its outline.

@@ -24,9 +24,9 @@ public static class IguaBody
 
     /// <summary>
     /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted deep in the end of the thumb's
-    /// flesh high on the inner side of the hand, at the level of the wrist, and pointing forward, in and a little up, so that it reads as the
-    /// conical end of the thumb held out before the hand, yet short of the other arm, rather than a cone by the wrist
-    /// or a dew-claw along the forearm, sheathed in the horn of the beak.
+    /// flesh high on the inner side of the hand, at the level of the wrist, and pointing forward, in and a little up,
+    /// so that it reads as the conical end of the thumb held out before the hand, yet short of the other arm, rather
+    /// than a cone by the wrist or a dew-claw along the forearm, sheathed in the horn of the beak.
     /// </summary>
     private static readonly Horn ThumbSpike = new(new(0.98f, 0.9f, 4.98f), new(0.42f, 1.9f, 5.85f), Radius: 0.28f);
 

@@ -3,8 +3,8 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Bodies;
 
 /// <summary>
-/// Oviraptor: plump, level-backed and feathered, with a short, deep, toothless beak under a tall rounded crest that rises from
-/// the snout, winged arms, and a short tail that ends in a fan.
+/// Oviraptor: plump, level-backed and feathered, with a short, deep, toothless beak under a tall rounded crest that
+/// rises from the snout, winged arms, and a short tail that ends in a fan.
 /// </summary>
 public static class OviBody
 {
@@ -93,12 +93,9 @@ public static class OviBody
             // Many small feathers lying close and overlapping, so that the trunk reads as feathered and its outline is
             // soft rather than broken by shards.
             // A short coat runs on over the crown and throat behind the crest, the neck's lying closer.
-            Plumage = new(Length: 0.55f, Count: 475)
+            Plumage = FeatherCoat.Contour(0.55f, 475) with
             {
-                Relief = 1,
                 Lift = 0.4f,
-                Grain = 0.72f,
-                Tracts = 0.3f,
                 Belly = 0.75f,
                 // Broad enough that they close over the skin between them, so that none of its scales show.
                 Breadth = 0.26f,
@@ -113,9 +110,6 @@ public static class OviBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.7f,
-                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
-                // rather than as trousers of their own.
-                Haunches = 0.4f,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

@@ -90,11 +90,8 @@ public static class RapBody
                     Tip = 0.8f,
                 },
             ],
-            Plumage = new(Length: 0.6f, Count: 620)
+            Plumage = FeatherCoat.Contour(0.6f, 620) with
             {
-                Relief = 1,
-                Lift = 0.35f,
-                Grain = 0.72f,
                 Tracts = 0.35f,
                 Belly = 0.7f,
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
@@ -106,9 +103,6 @@ public static class RapBody
                 HeadStand = 0.06f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
-                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
-                // rather than as trousers of their own.
-                Haunches = 0.4f,
             },
             Skull = new()
             {

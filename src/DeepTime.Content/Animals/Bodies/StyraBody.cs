@@ -37,10 +37,10 @@ public static class StyraBody
     };
 
     /// <summary>
-    /// How far its spikes turn out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: the middle pair rise well above the shield and those beside them less, so that from the side they spread
-    /// as a fan from upright to back over the neck rather than running on as one bundle, their roots sunk in its
-    /// thickness rather than lying along its face.
+    /// How far its spikes turn up out of the plane of the shield, as a share of their length, on the midline and at the
+    /// side: the pair by the midline rise above the shield and those beside them less, so that from the side they
+    /// stand apart as rays up and back over the neck rather than running on along its slant as one bundle, their roots
+    /// sunk in its thickness rather than lying along its face.
     /// </summary>
     private const float MidLift = 0.3f;
 
@@ -130,8 +130,8 @@ public static class StyraBody
                     Spike(new(0.13f, 0.3f, 0.33f), new(0.16f, 0.385f, 0.34f), radius: 0.05f),
                     Spike(new(0.24f, 0.01f, 0.2f), new(0.34f, -0.07f, 0.16f), radius: 0.04f),
                     // Three long spikes on each side grow from the back edge of the shield, spaced apart along the rim
-                    // so that their bases do not crowd, and all point back over the neck, spreading only a little,
-                    // the middle pair longest; none stands out sideways from the shield's flanks.
+                    // so that their bases do not crowd, and all point back and up over the neck, each turned further
+                    // out than the one nearer the midline, the second longest; none grows from the shield's flanks.
                     Rayed(0.12f, fan: 8, 0.55f, 0.036f),
                     Rayed(0.34f, fan: 24, 0.62f, 0.036f),
                     Rayed(0.56f, fan: 42, 0.5f, 0.032f),

@@ -10,9 +10,10 @@ public static class TricBody
     /// <summary>
     /// Short and broad, one sheet of bone that runs on from the roof of the skull behind the brow horns and rises back
     /// and up over the neck at about a third of a right angle, so that it grows out of the head rather than lying back
-    /// on the shoulders like a cape or standing up behind it like a dish; its sides bend down a little in front, where they run down behind the eyes to the cheek
-    /// horns, so that its lower edge meets the face. It is a thin plate that thickens only at its rim, which is set with
-    /// a row of distinct triangular points of bone, too low to show the midline between them as a notch.
+    /// on the shoulders like a cape or standing up behind it like a dish; its sides bend down a little in front, where
+    /// they run down behind the eyes to the cheek horns, so that its lower edge meets the face. It is a thin plate that
+    /// thickens only at its rim, which is set with a row of distinct triangular points of bone, too low to show the
+    /// midline between them as a notch.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.21f, 0.34f),

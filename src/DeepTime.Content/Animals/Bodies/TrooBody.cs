@@ -95,12 +95,8 @@ public static class TrooBody
             // Many small feathers lying close and overlapping, so that the outline is soft rather than broken by
             // shards, and shaded and marked feather by feather, so that the coat reads as plumage rather than as bare
             // skin.
-            Plumage = new(Length: 0.55f, Count: 505)
+            Plumage = FeatherCoat.Contour(0.55f, 505) with
             {
-                Relief = 1,
-                Lift = 0.35f,
-                Grain = 0.72f,
-                Tracts = 0.3f,
                 Belly = 0.7f,
                 // A short, close coat over the crown, brow and throat and on over the top of the face to the middle of
                 // the snout, so that only the ring round the eye and the front of the snout are bare, and a
@@ -113,9 +109,6 @@ public static class TrooBody
                 HeadStand = 0.045f,
                 BareAroundEye = 1.02f,
                 FlatOnThin = 0.45f,
-                // The haunches a little fuller than the flank, so that the thighs read as feathered like the rest
-                // rather than as trousers of their own.
-                Haunches = 0.4f,
                 // The folded wing brings its own coverts, and long down on the upper arm stands up out of the back
                 // above the shoulder as spikes whenever the arm is drawn back, as in lying down.
                 ArmPlume = 0,

@@ -99,8 +99,8 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     }
 
     /// <summary>
-    /// Dead, its flaps lie level too, on the ground or in the water. On the ground it also goes slack, so that it reads
-    /// as dead rather than resting.
+    /// Dead, its flaps lie level, on the ground or in the water, rather than drooping as it holds them alive. On the
+    /// ground it also goes slack, so that it reads as dead rather than resting.
     /// </summary>
     protected override IEnumerable<StatePlan> Deaths(Figure figure) =>
         base.Deaths(figure)

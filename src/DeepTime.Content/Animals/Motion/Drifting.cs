@@ -9,8 +9,7 @@ public static class Drifting
 {
     /// <summary>
     /// The share of a death ashore over which the body heaves its head and tail up once and sinks back: slowly, as a
-    /// spent animal's last effort. Heaved up and down again three times over, each in a fifth of a second, the ends
-    /// read as snapping up and flat.
+    /// spent animal's last effort, since ends thrown up and laid flat again within a fifth of a second read as a snap.
     /// </summary>
     private const float HeaveStart = 0,
         HeavePeak = 0.3f,

@@ -101,6 +101,12 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private const float SprawlDroop = 14;
 
+    /// <summary>
+    /// How far a dead flyer's chest goes down, against a lying one's: with nothing held up on the arms, it slumps on to
+    /// its breast.
+    /// </summary>
+    private const float SlumpedChest = 1 / 0.65f;
+
     /// <summary>How much later than the body a dead flyer's folded finger is laid level, as a power of how far it has fallen.</summary>
     private const float LayingFinger = 3;
 
@@ -113,9 +119,10 @@ public sealed record FlyerMotion(Flyer Kind)
     private const float BracingHead = 60;
 
     /// <summary>
-    /// How many degrees a dead flyer's tail sinks at its root, and sags along its length. The body rolls on to its
-    /// flank, which turns much of the sinking aside, so that a long stiff tail sunk less stays arched up off the ground
-    /// from hip to tip; sunk this far it falls to the ground and lies along it in a limp curve.
+    /// How many degrees a dead flyer's tail sinks at its root, beyond a lying one's, and sags along its length. The body
+    /// rolls on to its flank, which turns much of the sinking aside, so that a long stiff tail sunk only as far as a
+    /// lying one's stays arched up off the ground from hip to tip; sunk this much further it falls to the ground and
+    /// lies along it in a limp curve.
     /// </summary>
     private const float DeadTailDrop = 25;
 
@@ -185,10 +192,9 @@ public sealed record FlyerMotion(Flyer Kind)
     /// <summary>Lies on its breast with the wings sprawled and the neck thrown to one side.</summary>
     private void Sprawl(Pose pose, float fallen, float limp)
     {
-        pose.Huddle(fallen, fallen / 0.65f);
         // The folded finger is laid level only as the body comes down on to it: its root rides at the wrist, by the
         // ground, and laid level while the chest is still up it lies on the ground apart from the body.
-        pose.Wings.Tuck += MathF.Pow(fallen, LayingFinger) - fallen / 0.65f;
+        pose.Huddle(fallen, SlumpedChest * fallen, tuck: MathF.Pow(fallen, LayingFinger));
         pose.Wings.Open += SprawlOpen * limp;
         pose.Wings.Sweep += 10 * limp;
         // The outer wing droops most, so that the ground lays the far wing down beside the body rather than leaving

@@ -169,7 +169,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private static void TakeOff(Pose pose, float t)
     {
         var (crouch, aloft, unfolded) = (0.45f * t.Pulse(0, 0.25f, 0.48f), t.Ease(0.25f, 0.7f), t.Ease(0, 0.6f));
-        pose.Huddle(crouch, crouch);
+        pose.Crouch(crouch);
         pose.Soar(aloft);
         pose.Rear(aloft);
         pose.Wings.Open += unfolded - aloft;
@@ -196,7 +196,7 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         );
         pose.Soar(aloft);
         pose.Rear(reared);
-        pose.Huddle(give, give);
+        pose.Crouch(give);
         // The wings fold at an even pace until the hands are down: eased, they fold fastest halfway, and two frames a
         // fifth of a second apart jump from spread to furled.
         pose.Wings.Open += 1 - Scalar.Progress(Touchdown.Down, 1, t) - aloft;
@@ -235,13 +235,19 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
     private static float RaisedLift(float outward) => 35 - 10 * outward;
 
     /// <summary>
-    /// How many strides a flyer runs on from the air: its feet take it in the first, and the wings fold over both, so
-    /// that they close a little with each footfall rather than at one.
+    /// How many strides a flyer runs on from the air: its feet take it in the first, as the wings fold, and it runs the
+    /// second with them furled.
     /// </summary>
     private const int RunInStrides = 2;
 
+    /// <summary>
+    /// The strides over which the wings furl: the first, and a little of the second for the skin behind the arm to draw
+    /// in after the wing has closed.
+    /// </summary>
+    private const float FurlStrides = 1.1f;
+
     /// <summary>The share of the run-in by which the wings are furled.</summary>
-    private const float FurledBy = 0.55f;
+    private const float FurledBy = FurlStrides / RunInStrides;
 
     /// <summary>
     /// Drops its feet to the ground early and runs on with its wings held up, folding them over the strides. The
@@ -252,8 +258,8 @@ internal sealed class Flying(Figure figure, Flyer kind, float gape)
         var aloft = 1 - t.Ease(0, 0.35f);
         Launch(pose, aloft);
         // The wings fold at an even pace, held up until they are furled, when their lift no longer counts. They are
-        // furled by the end of the first stride: half open through the second, the striding arm swings the folding
-        // finger and its skin back across the thigh.
+        // furled early in the second stride: half open through it, the striding arm would swing the folding finger and
+        // its skin back across the thigh.
         pose.Wings.Open += 1 - Scalar.Progress(0.1f, FurledBy, t) - aloft;
         pose.Wings.Raise(outward => RaisedLift(outward) * (1 - aloft));
     }

@@ -50,14 +50,18 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
             .. Feeding
                 .Eating(figure, Rules.Idles.Eat, stoop)
                 .Select(course => course.Name == "EatB" ? course.And(Fidgeting.Scratching(3, 6, 11)) : course)
-                .Select(course => course.And(ClearNeck).And(Feeding.OpeningThroat(ThroatOpening))),
-            Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck).And(Feeding.OpeningThroat(ThroatOpening)),
+                .Select(course => Throated(course.And(ClearNeck))),
+            Throated(Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck)),
             .. Resting
                 .SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false)
                 .Select(state => LyingFeetOut > 0 && Lying.Contains(state.Name) ? state.And(SetFeetOut) : state),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
     }
+
+    /// <summary>Opens the throat as the animal feeds, if it does at all.</summary>
+    private StatePlan Throated(StatePlan state) =>
+        ThroatOpening == 0 ? state : state.And(Feeding.OpeningThroat(ThroatOpening));
 
     /// <summary>Sets the feet out as far as the body has come down towards the ground, so that they go out as it sinks.</summary>
     private void SetFeetOut(Pose pose, float t)

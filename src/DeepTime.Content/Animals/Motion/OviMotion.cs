@@ -17,8 +17,7 @@ public sealed record OviMotion : SmallBipedMotion
     // feathers swing down across the legs.
     private const float TuckedWings = 0;
 
-    // At a run its wings are drawn back and their elbows folded tighter, so that the stride's swing of the arms lifts
-    // their tips rather than sweeping them down across the thighs.
+    // At a run its wings are drawn further back than its kin's and folded tighter, clear of its thick thighs.
     private static readonly (float Swing, float Elbows) RunningWings = (-25, 15);
 
     // Lying down, its wings are lowered a little against its flanks, or the tips of their feathers stand up out of the

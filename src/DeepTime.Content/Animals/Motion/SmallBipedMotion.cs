@@ -16,6 +16,19 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// <summary>The cue frame on which a dying body's flank hits the ground.</summary>
     protected const int FallFrame = 12;
 
+    /// <summary>
+    /// A slender-snouted hunter with long feathered wings folded at its sides: the head pecks short of the ground, so
+    /// that the snout's tip stays above it, and the wings reach forward only a little with a bite, since swung far from
+    /// the shoulder their long feathers sweep down across the legs.
+    /// </summary>
+    public static SmallBipedMotion Winged(SpeciesDef rules) =>
+        new(rules)
+        {
+            FeedingReach = 0.92f,
+            BiteReach = 0.3f,
+            RunArms = (-15, 10),
+        };
+
     public float Tempo { get; init; } = 0.7f;
 
     /// <summary>Degrees that the jaws open before each snap.</summary>
@@ -59,7 +72,8 @@ public record SmallBipedMotion(SpeciesDef Rules)
 
     /// <summary>
     /// Degrees that the upper arms swing forward and the elbows fold at a run, beside the stride's own swing, so that
-    /// long arms hang clear of the swinging thighs.
+    /// long arms hang clear of the swinging thighs. Feathered wings are drawn back and their elbows folded tighter, so
+    /// that the stride's swing of the arms lifts their tips rather than sweeping them down across the thighs.
     /// </summary>
     public (float Swing, float Elbows) RunArms { get; init; }
 
@@ -81,8 +95,8 @@ public record SmallBipedMotion(SpeciesDef Rules)
                             {
                                 // A leap from a run lets the arms go from their carriage at a run, and a landing
                                 // into one takes it up again.
-                                "RunJumpStart" => jump.And((pose, t) => CarryArms(pose, 1 - t)),
-                                "RunJumpEnd" => jump.And((pose, t) => CarryArms(pose, t)),
+                                "RunJumpStart" => CarryingArms(jump, (pose, t) => CarryArms(pose, 1 - t)),
+                                "RunJumpEnd" => CarryingArms(jump, (pose, t) => CarryArms(pose, t)),
                                 _ => jump,
                             }
                         ),
@@ -221,10 +235,14 @@ public record SmallBipedMotion(SpeciesDef Rules)
         ];
 
     private StatePlan Running(Figure figure, GaitPlan wild) =>
-        Travelling
-            .State(figure, "Run", Gait.Run, wild, Run)
-            .Leading(Jumping.FromRun)
-            .And((pose, _) => CarryArms(pose, 1));
+        CarryingArms(
+            Travelling.State(figure, "Run", Gait.Run, wild, Run).Leading(Jumping.FromRun),
+            (pose, _) => CarryArms(pose, 1)
+        );
+
+    /// <summary>Adds the arms' carriage at a run to a state, unless they have none of their own.</summary>
+    private StatePlan CarryingArms(StatePlan state, Movement carriage) =>
+        RunArms == default ? state : state.And(carriage);
 
     private void CarryArms(Pose pose, float amount) =>
         pose.MoveArms(RunArms.Swing * amount, RunArms.Swing * amount, RunArms.Elbows * amount);

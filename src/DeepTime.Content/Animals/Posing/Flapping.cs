@@ -142,14 +142,27 @@ public static class Flapping
     private const float LaidForearm = 0.9f;
 
     /// <summary>
-    /// How many degrees a huddled flyer's tail sinks from its root, as the hips go down: the tail leaves the hips at
+    /// How many degrees a lying flyer's tail sinks from its root, as the hips go down: the tail leaves the hips at
     /// the top of the back, and a long stiff one held on as it stood runs back from there in a high arch to its tip
     /// on the ground, as if still carried.
     /// </summary>
     private const float HuddledTailDrop = 25;
 
-    /// <summary>Sinks on to the belly between the arms. Each end goes down by its own amount.</summary>
-    public static void Huddle(this Pose pose, float hind, float fore)
+    /// <summary>
+    /// Lies on the belly between the arms, with the tail sunk to the ground. Each end goes down by its own amount.
+    /// </summary>
+    /// <param name="tuck">How far the wings are tucked against the flanks, if not as far as the chest is down.</param>
+    public static void Huddle(this Pose pose, float hind, float fore, float? tuck = null) =>
+        Sink(pose, hind, fore, tuck ?? fore, HuddledTailDrop * hind);
+
+    /// <summary>
+    /// Sinks towards the belly between the arms, as to spring up or as the legs give on landing, with the tail still
+    /// carried clear of the ground.
+    /// </summary>
+    public static void Crouch(this Pose pose, float amount) => Sink(pose, amount, amount, amount, tailDrop: 0);
+
+    /// <param name="tailDrop">Degrees that the tail sinks from its root, besides following the hips down.</param>
+    private static void Sink(Pose pose, float hind, float fore, float tuck, float tailDrop)
     {
         var figure = pose.Figure;
         var tip = figure.TrunkSlope * 0.7f * fore;
@@ -159,8 +172,8 @@ public static class Flapping
         pose.Shift += Vectors.Down * (figure.BellyHeight - 0.05f) * hind;
         pose.Hips.Bend(lift: -tip);
         pose.Neck.Bend(lift: tip, spread: Spread.Base);
-        pose.Tail.Bend(lift: -tip - HuddledTailDrop * hind, turn: 40 * hind, spread: Spread.Base);
-        pose.Wings.Tuck += fore;
+        pose.Tail.Bend(lift: -tip - tailDrop, turn: 40 * hind, spread: Spread.Base);
+        pose.Wings.Tuck += tuck;
         foreach (var foot in pose.Feet)
         {
             var amount = foot.Leg.IsFore ? fore : hind;

@@ -145,6 +145,12 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float FoldPattern = 0.04f;
 
     /// <summary>
+    /// How far down the thigh towards the knee the seam with the flank runs: far enough that the spread wing joins the
+    /// leg, and no further, since the furled skin between the arm and the seam would hang as a panel across the thigh.
+    /// </summary>
+    private const float DownThigh = 0.4f;
+
+    /// <summary>
     /// Where in the hide's run from belly to back the skin takes its colours: on top as the upper flank is, underneath
     /// paler, as the lower flank is, and the finger as the arm it lies along. The membrane is living skin in the
     /// hide's own scales and markings; in the dark of the saddle it would read as a flat black board along the arm.
@@ -316,12 +322,6 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     /// the shin, the folded skin would hang as a panel between the legs, and the shin would cut through it at every
     /// stride.
     /// </summary>
-    /// <summary>
-    /// How far down the thigh towards the knee the seam with the flank runs: far enough that the spread wing joins the
-    /// leg, and no further, since the furled skin between the arm and the seam would hang as a panel across the thigh.
-    /// </summary>
-    private const float DownThigh = 0.4f;
-
     private (Vector3, Vector3, BoneWeights) OnFlank(float across)
     {
         var (hip, knee) = (plan.HindLimb.Joints[0], plan.HindLimb.Joints[1]);

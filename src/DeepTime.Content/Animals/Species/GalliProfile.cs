@@ -19,9 +19,8 @@ public static class GalliProfile
                 new GrazingBipedMotion(Galli.Def)
                 {
                     Tempo = 0.8f,
-                    // Its folded wings are drawn back at a run and their elbows folded tighter, so that the stride's
-                    // swing lifts their tips rather than sweeping them down before the thighs, and drawn back along
-                    // the flanks as it stoops to feed, so that their feathers stay off the ground.
+                    // Its folded wings are drawn back at a run, and along the flanks as it stoops to feed, so that their
+                    // feathers stay off the ground.
                     RunArms = (-20, 15),
                     FeedingArms = (-10, 15),
                 }.Plan

@@ -184,7 +184,8 @@ public class BodyTests
         // The band of skin between the crown's front and the nose, wider than the down's fade, that stays scaly.
         var nose = skull.Eye.Z + coat.Crown * skull.Eye.Radius + 2 * skull.Eye.Radius;
 
-        Assert.Contains(downy, point => point.Z > beforeEye && point.Y < skull.Eye.Y);
+        // Below the eye by more than the down's fade at the edge of the crown, which reaches there with no cheek at all.
+        Assert.Contains(downy, point => point.Z > beforeEye && point.Y < skull.Eye.Y - CrownFade);
         Assert.DoesNotContain(downy, point => point.Z > nose);
     }
 
@@ -885,6 +886,9 @@ public class BodyTests
             way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(point - from, way) / way.LengthSquared(), 0, 1) : 0;
         return from + way * share;
     }
+
+    /// <summary>How far the down on the head fades out past the edges of its crown, in the skull's own measure.</summary>
+    private const float CrownFade = 0.03f;
 
     private static Matrix4x4 BodyToSkull(BodyPlan plan)
     {

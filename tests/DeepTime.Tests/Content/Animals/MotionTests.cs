@@ -303,9 +303,7 @@ public sealed class MotionTests : IDisposable
             SpeciesCatalogue.Named(species).Design.Skeleton
         );
         var length = skin.Bounds.Extents.Z * 2;
-        var beached = animator.Graph.States.Single(state =>
-            state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
-        );
+        var beached = animator.Graph.States.Single(state => IsNamed(state.Name, BeachedDeath));
         animator.Play(beached.Name, 1);
 
         // Rolled on to its side, the fins of the upper flank have nothing to hold them above its backbone.
@@ -340,8 +338,7 @@ public sealed class MotionTests : IDisposable
             .Select(tip => (Index(tip.Item1), fin.Tip with { X = fin.Tip.X * tip.Item2 }))
             .ToArray();
         var ashore = animator.Graph.States.Where(state =>
-            state.Name.EndsWith("|OnGround", StringComparison.Ordinal)
-            || state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
+            IsNamed(state.Name, Stranded) || IsNamed(state.Name, BeachedDeath)
         );
         foreach (var state in ashore)
         {
@@ -377,10 +374,7 @@ public sealed class MotionTests : IDisposable
         var mesh = skin.Levels[0];
         var length = skin.Bounds.Extents.Z * 2;
         var ashore = animator
-            .Graph.StateNames.Where(name =>
-                name.EndsWith("|OnGround", StringComparison.Ordinal)
-                || name.EndsWith("|DieOnGround", StringComparison.Ordinal)
-            )
+            .Graph.StateNames.Where(name => IsNamed(name, Stranded) || IsNamed(name, BeachedDeath))
             .SelectMany(name => Enumerable.Range(0, Samples + 1).Select(sample => (name, sample / (float)Samples)));
         var root = skin.Bones.Single(node => node.Name == SpeciesCatalogue.Named(species).Design.Skeleton.Root.Name);
         foreach (var (state, time) in ashore)
@@ -444,6 +438,17 @@ public sealed class MotionTests : IDisposable
     public static TheoryData<string> Swimmers =>
         [.. SpeciesCatalogue.All.Where(species => species.Design.Body.IsLegless).Select(species => species.Name)];
 
+    /// <summary>The swimmers that have a death of their own on the shore.</summary>
+    public static TheoryData<string> BeachedSwimmers =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species =>
+                    species.Design.Body.IsLegless
+                    && species.Design.Motion.States(species.Design.Figure).Any(plan => plan.Name == BeachedDeath)
+                )
+                .Select(species => species.Name),
+        ];
+
     /// <summary>
     /// A fish or a swimming reptile stranded or dead on the shore lies on its right flank, its back and dorsal fin
     /// turned to its right, the side it is shown from: rolled the other way, its long pale belly faces the watcher and
@@ -462,7 +467,7 @@ public sealed class MotionTests : IDisposable
         // The way up from the hips as it swims level, in the hip bone's own axes.
         Matrix4x4.Invert(root.WorldMatrix, out var fromWorld);
         var up = Vector3.TransformNormal(Vector3.UnitY, fromWorld);
-        foreach (var state in (string[])["OnGround", "DieOnGround"])
+        foreach (var state in (string[])[Stranded, BeachedDeath])
         {
             for (var sample = 0; sample <= 8; sample++)
             {
@@ -505,17 +510,13 @@ public sealed class MotionTests : IDisposable
     /// thrown up and laid flat again within a fifth of a second reads as a snap, not a spent animal's last effort.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Swimmers))]
+    [MemberData(nameof(BeachedSwimmers))]
     public void ASwimmerDyingAshoreRaisesItsTailSlowly(string species)
     {
         const int Samples = 20;
         var animator = Spawn(species, AnimalRole.Wild);
         var skin = animator.Node.GetInChildren<SkinnedView>()!;
-        var beached = animator.Graph.States.SingleOrDefault(state =>
-            state.Name.EndsWith("|DieOnGround", StringComparison.Ordinal)
-        );
-        if (beached is null)
-            return;
+        var beached = animator.Graph.States.Single(state => IsNamed(state.Name, BeachedDeath));
         var (tip, length) = (
             Posed(skin, SpeciesCatalogue.Named(species).Design.Skeleton.Tail[^1]),
             skin.Bounds.Extents.Z * 2
@@ -1243,8 +1244,15 @@ public sealed class MotionTests : IDisposable
     private static Node Posed(SkinnedView skin, Bone bone) => skin.Bones.Single(node => node.Name == bone.Name);
 
     /// <summary>A state's full name, under whichever animator the species shares.</summary>
+    /// <summary>The states in which a swimmer lies stranded on the shore, and dies there.</summary>
+    private const string Stranded = "OnGround",
+        BeachedDeath = "DieOnGround";
+
     private static string StateNamed(Animator animator, string state) =>
-        animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
+        animator.Graph.StateNames.Single(name => IsNamed(name, state));
+
+    /// <summary>Whether a state's full name, behind its species' prefix, is the one given.</summary>
+    private static bool IsNamed(string name, string state) => name.EndsWith("|" + state, StringComparison.Ordinal);
 
     /// <summary>
     /// A wild animal of the species standing idle, with the scale from its figure to the world, read from its hips.
