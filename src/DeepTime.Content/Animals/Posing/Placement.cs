@@ -23,9 +23,9 @@ public sealed class Placement
     private const float MouthDipLimit = 40;
 
     /// <summary>
-    /// Degrees below level that an opened lower jaw near the ground points at most: a mouth that opens at the ground
-    /// gapes by tipping back its skull over a jaw laid along the food, and a jaw swung down steeply from a bowed head
-    /// is seen to be driven into the ground like a spade even as its tip just meets it.
+    /// Degrees below level that a lower jaw near the ground points at most, opened or not: a mouth that opens there
+    /// gapes by tipping back its skull over a jaw laid along the food, and a jaw swung down steeply from a bowed head is
+    /// seen to be driven into the ground like a spade even as its tip just meets it.
     /// </summary>
     private const float JawDipLimit = 30;
 
@@ -145,9 +145,9 @@ public sealed class Placement
 
     /// <summary>
     /// Tips a head up, if need be, so that it is pitched no further down than <see cref="HeadDipLimit"/> from the way
-    /// that it faces at rest, nor points its mouth further down than <see cref="MouthDipLimit"/>, nor its open lower jaw
-    /// further down than <see cref="JawDipLimit"/>. The limits hold in
-    /// full within a skull's length of the ground and ease off by twice that, so a head raised high may still look down.
+    /// that it faces at rest, nor points its mouth further down than <see cref="MouthDipLimit"/>, nor its lower jaw
+    /// further down than <see cref="JawDipLimit"/>. The limits hold in full within a skull's length of the ground and
+    /// ease off by twice that, so a head raised high may still look down.
     /// </summary>
     private void LimitDip(Bone head, Pose pose)
     {
