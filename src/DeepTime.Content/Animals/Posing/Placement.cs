@@ -23,6 +23,13 @@ public sealed class Placement
     private const float MouthDipLimit = 40;
 
     /// <summary>
+    /// Degrees below level that a lower jaw near the ground points at most, opened or not: a mouth that opens there
+    /// gapes by tipping back its skull over a jaw laid along the food, and a jaw swung down steeply from a bowed head is
+    /// seen to be driven into the ground like a spade even as its tip just meets it.
+    /// </summary>
+    private const float JawDipLimit = 30;
+
+    /// <summary>
     /// How high over the ground the lowest point of a head is kept, in skull lengths: lower, a snout or jaw laid on the
     /// ground is seen in front of the feet as pushed into it.
     /// </summary>
@@ -124,7 +131,7 @@ public sealed class Placement
         var index = bone.Index;
         if (index == skeleton.Head.Index)
         {
-            LimitDip(bone);
+            LimitDip(bone, pose);
             RestOnGround(bone, pose);
             // The lips round off past the outline's points at the tip of the jaw, so that tip is kept up by the
             // mouth's own breadth.
@@ -138,10 +145,11 @@ public sealed class Placement
 
     /// <summary>
     /// Tips a head up, if need be, so that it is pitched no further down than <see cref="HeadDipLimit"/> from the way
-    /// that it faces at rest, nor points its mouth further down than <see cref="MouthDipLimit"/>. The limits hold in
-    /// full within a skull's length of the ground and ease off by twice that, so a head raised high may still look down.
+    /// that it faces at rest, nor points its mouth further down than <see cref="MouthDipLimit"/>, nor its lower jaw
+    /// further down than <see cref="JawDipLimit"/>. The limits hold in full within a skull's length of the ground and
+    /// ease off by twice that, so a head raised high may still look down.
     /// </summary>
-    private void LimitDip(Bone head)
+    private void LimitDip(Bone head, Pose pose)
     {
         // Pitch is measured in the body's upright plane, so that a head bowed past the vertical still counts as bowed.
         var ahead = Vectors.Forward.Rotated(Turns[0]).Flat().Normalized();
@@ -150,9 +158,10 @@ public sealed class Placement
 
         var snout = (skeleton.MouthTip.Position - head.Position).Rotated(Turns[head.Index]);
         var easing = 90 * Scalar.Progress(1, 2, positions[head.Index].Y / snout.Length());
+        var jaw = (Chin(pose) - skeleton.Jaw.Position).Rotated(Turns[head.Index]);
         var excess = MathF.Max(
-            Dip(Vectors.Forward.Rotated(Turns[head.Index])) - HeadDipLimit,
-            Dip(snout) - MouthDipLimit
+            MathF.Max(Dip(Vectors.Forward.Rotated(Turns[head.Index])) - HeadDipLimit, Dip(snout) - MouthDipLimit),
+            Dip(jaw) - JawDipLimit
         );
         if (excess > easing)
             Turns[head.Index] = Rotations.About(Vector3.Cross(Vectors.Up, ahead), easing - excess) * Turns[head.Index];
