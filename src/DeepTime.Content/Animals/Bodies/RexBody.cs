@@ -43,23 +43,24 @@ public static class RexBody
                 // round into the lips, and the lower jaw is nearly as broad as the upper, so that the two meet flush
                 // rather than the upper closing over the lower like a lid; the snout rounds off at its tip rather than
                 // ending in a flat face.
-                Length = 4.7f,
+                Length = 4.9f,
                 Pitch = 7,
                 Seat = (0.14f, 0.08f),
-                Squareness = 2.25f,
+                // Rounded in section, so that the deep snout reads as a heavy wedge rather than a box.
+                Squareness = 1.9f,
                 JawWidth = 0.94f,
                 MouthCorner = 0.37f,
                 // The jaw hinges below the back of the eye, so that the gape ends under it.
                 Joint = 0.24f,
                 Slices =
                 [
-                    new(0, 0.34f, 0.01f, -0.23f, 0.34f),
-                    new(0.22f, 0.41f, 0, -0.34f, 0.34f),
-                    new(0.42f, 0.38f, 0.005f, -0.27f, 0.2f),
-                    new(0.7f, 0.33f, -0.025f, -0.205f, 0.13f),
-                    new(0.9f, 0.255f, -0.012f, -0.178f, 0.105f),
-                    new(0.97f, 0.185f, -0.004f, -0.14f, 0.085f),
-                    new(1, 0.085f, 0, -0.06f, 0.06f),
+                    new(0, 0.34f, 0.01f, -0.23f, 0.44f),
+                    new(0.22f, 0.41f, 0, -0.34f, 0.44f),
+                    new(0.42f, 0.38f, 0.005f, -0.27f, 0.23f),
+                    new(0.7f, 0.3f, -0.025f, -0.205f, 0.13f),
+                    new(0.9f, 0.215f, -0.012f, -0.172f, 0.1f),
+                    new(0.97f, 0.15f, -0.004f, -0.13f, 0.078f),
+                    new(1, 0.065f, 0, -0.055f, 0.05f),
                 ],
                 Eye = (0.36f, 0.27f, 0.034f),
                 Gaze = 39,
@@ -76,7 +77,7 @@ public static class RexBody
                         Softness = 1.4f,
                         Tone = 0.5f,
                     },
-                    new(new Section(0.16f, 0.2f, 0.335f, 0.075f, 0.045f)) { IsHollow = true, Softness = 1.4f },
+                    new(new Section(0.16f, 0.2f, 0.375f, 0.075f, 0.045f)) { IsHollow = true, Softness = 1.4f },
                     // The nostril.
                     new(new(0.88f, 0.2f, 0.138f, 0.022f, 0.028f), new(0.94f, 0.18f, 0.128f, 0.026f, 0.032f))
                     {
@@ -84,20 +85,21 @@ public static class RexBody
                     },
                     // The brow over the eye, the cheek and the rough ridge of the broad snout.
                     new(
-                        new(0.2f, 0.36f, 0.22f, 0.05f, 0.05f),
-                        new(0.32f, 0.36f, 0.18f, 0.05f, 0.055f),
-                        new(0.44f, 0.33f, 0.12f, 0.035f, 0.04f)
+                        new(0.2f, 0.36f, 0.24f, 0.045f, 0.045f),
+                        new(0.32f, 0.355f, 0.19f, 0.042f, 0.048f),
+                        new(0.44f, 0.33f, 0.12f, 0.032f, 0.036f)
                     )
                     {
                         Softness = 0.8f,
                     },
-                    // The rough ledge of bone that overhangs the eye from the boss behind it to the one before it.
-                    new(new(0.27f, 0.335f, 0.255f, 0.028f, 0.03f), new(0.43f, 0.335f, 0.19f, 0.024f, 0.026f))
+                    // The low rough rim of bone over the eye from the boss behind it to the one before it: it shades
+                    // the eye without hanging over it, so the eye still looks forward past the snout.
+                    new(new(0.27f, 0.34f, 0.26f, 0.018f, 0.02f), new(0.43f, 0.34f, 0.19f, 0.016f, 0.018f))
                     {
                         Softness = 0.7f,
                     },
-                    new(new(0.22f, 0.07f, 0.29f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.17f, 0.035f, 0.03f)),
-                    new(new(0.46f, 0.355f, 0.05f, 0.03f, 0.04f), new(0.8f, 0.292f, 0.04f, 0.026f, 0.036f)),
+                    new(new(0.22f, 0.07f, 0.33f, 0.06f, 0.05f), new(0.46f, 0.07f, 0.18f, 0.035f, 0.03f)),
+                    new(new(0.46f, 0.35f, 0.05f, 0.03f, 0.04f), new(0.8f, 0.262f, 0.04f, 0.024f, 0.034f)),
                 ],
                 Horns =
                 [
