@@ -83,6 +83,9 @@ public sealed class PropTests
     public void The_snapping_plant_wounds_a_hunter_in_range_and_dies_of_its_bites()
     {
         using var outing = new Outing();
+        // The pause between its strikes counts from the start of play, as from a last strike: past it, a plant strikes
+        // as soon as a hunter is in reach, as it does anywhere but in the first seconds of a game.
+        outing.Game.Seconds(SecondsBetweenStrikes);
         var plant = Outing.PlaceAhead(PropTemplates.SnappingPlant, 9).Require<Elongata>();
         var (killed, touched) = Told(plant);
         var health = Outing.Animal.Health;
@@ -113,6 +116,8 @@ public sealed class PropTests
         Assert.Equal(Outing.Animal.MaxHealth, Outing.Animal.Health);
         Assert.Equal((0, 1), (killed.Count, touched.Count));
     }
+
+    private const float SecondsBetweenStrikes = 6;
 
     // The plant's message for a death by bites, then for a death at a touch.
     private static (Heard Killed, Heard Touched) Told(Elongata plant)
