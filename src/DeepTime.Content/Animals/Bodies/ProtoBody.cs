@@ -18,7 +18,7 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.33f, 0.73f),
+        Rim: (-0.42f, 0.66f),
         Breadth: 0.37f,
         Thickness: 0.035f
     )
@@ -72,7 +72,7 @@ public static class ProtoBody
             ],
             Skull = Kin with
             {
-                Length = 2.2f,
+                Length = 2.45f,
                 Pitch = 6,
                 // The frill reaches far back over the neck, so the head is raised less than its kin's before the rim
                 // meets it.
@@ -141,7 +141,7 @@ public static class ProtoBody
                 ],
                 Frill = Shield,
                 // Its frill and roof keep the colour of the face, so that the shield reads as one sheet with the head.
-                RoofTone = 0.45f,
+                RoofTone = 0.25f,
             },
             HindLimb = new()
             {
@@ -149,23 +149,23 @@ public static class ProtoBody
                 [
                     new(0, 2.42f, 0.48f, 0.6f, 0.33f),
                     new(0.32f, 1.35f, 0.66f, 0.33f, 0.26f),
-                    new(-0.12f, 0.42f, 0.62f, 0.16f, 0.15f),
+                    new(-0.12f, 0.42f, 0.62f, 0.19f, 0.17f),
                 ],
-                Swell = [0.18f, 0.2f],
+                Swell = [0.08f, 0.1f],
                 Pad = new(0, 0.13f, 0.62f, 0.2f, 0.2f),
-                Digits = new(Count: 4, Length: 0.46f, Radius: 0.085f, Spread: 32, Claw: 0.09f),
+                Digits = new(Count: 4, Length: 0.5f, Radius: 0.1f, Spread: 32, Claw: 0.09f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
                     new(2.12f, 1.95f, 0.5f, 0.38f, 0.24f),
-                    new(1.9f, 1.05f, 0.64f, 0.23f, 0.19f),
-                    new(2.15f, 0.3f, 0.6f, 0.135f, 0.13f),
+                    new(1.9f, 1.05f, 0.64f, 0.25f, 0.21f),
+                    new(2.15f, 0.3f, 0.6f, 0.165f, 0.15f),
                 ],
-                Swell = [0.12f, 0.16f],
+                Swell = [0.06f, 0.08f],
                 Pad = new(2.22f, 0.1f, 0.6f, 0.16f, 0.17f),
-                Digits = new(Count: 4, Length: 0.3f, Radius: 0.065f, Spread: 42, Claw: 0.05f),
+                Digits = new(Count: 4, Length: 0.32f, Radius: 0.08f, Spread: 42, Claw: 0.05f),
             },
             Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x4A8478))
             {

@@ -118,7 +118,7 @@ public static class ProtoMotion
     /// raised a little from that bearing to lie with the snout forward and the chin on the ground, rather than with
     /// the beak driven into it.
     /// </summary>
-    private const float SleepingNeckRaise = 40,
+    private const float SleepingNeckRaise = 45,
         SleepingHeadBow = -15,
         SleepingHeadTurn = 10;
 

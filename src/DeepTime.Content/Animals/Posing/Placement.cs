@@ -178,9 +178,7 @@ public sealed class Placement
     private void RestOnGround(Bone head, Pose pose)
     {
         var (figure, hinge, turn) = (pose.Figure, skeleton.Jaw.Position, Turns[head.Index]);
-        // A frill tips back as the nose comes up, and its rim would sink into the neck, so a frilled head keeps the
-        // bearing that it is given, and only the tip of its jaw is kept up.
-        if (figure.IsFrilled || Vectors.Up.Rotated(Turns[0]).Y < UprightForResting)
+        if (Vectors.Up.Rotated(Turns[0]).Y < UprightForResting)
             return;
         var heading = (skeleton.MouthTip.Position - head.Position).Rotated(turn).Flat().Normalized();
         if (heading.IsZero())

@@ -776,7 +776,7 @@ public sealed class MotionTests : IDisposable
     public static TheoryData<string> Landed =>
         [
             .. SpeciesCatalogue
-                .All.Where(species => species.Design.Figure is { IsLegless: false, IsFrilled: false })
+                .All.Where(species => species.Design.Figure is { IsLegless: false })
                 .Select(species => species.Name),
         ];
 
