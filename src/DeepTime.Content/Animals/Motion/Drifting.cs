@@ -61,12 +61,6 @@ public static class Drifting
     private const float HangDegrees = 10;
 
     /// <summary>
-    /// The most degrees that a limp fin which would point straight up or down from a carcass on its side trails back:
-    /// as far as it has room to, so that it folds back along the flank rather than standing up off it.
-    /// </summary>
-    private const float EdgewaysDegrees = 90;
-
-    /// <summary>
     /// Degrees below level, out from the flank, to which the limp lower fin of a carcass on its side folds in towards
     /// its belly: half of the way to straight down, as a long fin that slants far back, folded further, reaches its tip
     /// under the body to the other side.
@@ -74,12 +68,12 @@ public static class Drifting
     private const float TuckedDegrees = 45;
 
     /// <summary>
-    /// The most degrees that a limp fin is swept back from out to the side, all along it, as the turns of its bones add
-    /// up: the blade follows its root bone, which takes only a share of each turn, so it lies back along the flank by
-    /// less than the sum. Held to straight back by the sum, a fin at a carcass's mid-roll still stands up off its
-    /// flank like a wing; allowed further, its hand swings in behind the body to the other side.
+    /// Degrees back from out to the side at which a limp fin that would point straight up or down from a carcass on its
+    /// side comes to lie, swung back from its root as one straight blade: short of straight back, so that it lies along
+    /// the flank rather than standing up off it like a wing, and its hand does not swing in behind the body to the
+    /// other side.
     /// </summary>
-    private const float MostSweptDegrees = 95;
+    private const float LaidBackDegrees = 88;
 
     /// <summary>Degrees that the upper fin of a carcass rolled past its side falls towards its back.</summary>
     private const float FallDegrees = 60;
@@ -343,18 +337,20 @@ public static class Drifting
             var fall = -cos * (cos > 0 ? spread : FallDegrees * flex);
             Strokes.MoveFin(pose, isFore, isRight: rollDegrees > 0, _ => standing * fall);
             // Held out from a body on its side, one fin would point at the sky and the other into the bed beneath:
-            // limp, each trails back along the flank instead, the more the nearer it points straight up or down.
-            // It trails no further than short of straight back, past which it would cross behind the body to the
-            // other side: the fin's own slant back and the fold and the trail above, shared out along it, have taken
-            // some of that already.
+            // limp, each trails back along the flank instead, the more the nearer it points straight up or down, to
+            // as far back as LaidBackDegrees lays it: the fin's own slant back has taken some of that.
             var side = MathF.Abs(MathF.Sin(rollDegrees * Angle.ToRadians));
             var bones = isFore ? pose.Figure.Skeleton.RightArm : pose.Figure.Skeleton.RightLeg;
             if (bones.Count < 2)
                 continue;
             var span = bones[^1].Position - bones[0].Position;
             var slant = MathF.Atan2(MathF.Max(0, -span.Z), MathF.Abs(span.X)) * Angle.ToDegrees;
-            var swept = slant + (FoldDegrees * side + flex * TrailDegrees * limp) * Strokes.Shares(bones.Count);
-            var room = MathF.Max(0, MostSweptDegrees - swept);
+            // The root bone takes only its share of the fold and the trail above, and each bone further out curls the
+            // blade on by its own: the root swings back the rest of the way, and the bones beyond give back their
+            // curl, so that the whole blade lies back along the flank.
+            var sweep = FoldDegrees * side + flex * TrailDegrees * limp;
+            var (rootShare, curl) = (Strokes.Shares(1), (Strokes.Shares(2) - Strokes.Shares(1)) * sweep);
+            var room = MathF.Max(0, LaidBackDegrees - slant - rootShare * sweep);
             // How far below level the fins now point out from the flank, at their tips.
             var shares = Strokes.Shares(bones.Count);
             var below = (droop - spread) * shares;
@@ -363,8 +359,8 @@ public static class Drifting
                 var rolled = isUpper ? MathF.Abs(rollDegrees) + standing * fall : -MathF.Abs(rollDegrees);
                 var upright = MathF.Abs(MathF.Sin((rolled + spread - droop) * Angle.ToRadians));
                 var isRight = isUpper == rollDegrees > 0;
-                var edgeways = flex * upright * side * side;
-                Trail(pose, isFore, isRight, MathF.Min(room, EdgewaysDegrees * edgeways));
+                var edgeways = flex * upright * side;
+                Trail(pose, isFore, isRight, room * edgeways, curl * edgeways);
                 // The lower fin, which could trail back no further, would still point down into the water below like
                 // a leg: limp, it folds in towards the belly instead, which turns up as the body rolls over.
                 if (!isUpper)
@@ -379,17 +375,18 @@ public static class Drifting
     }
 
     /// <summary>
-    /// Swings a fin back from its root alone by <paramref name="degrees"/>, so that it lies back along the flank as
-    /// one blade rather than curling round on itself.
+    /// Swings a fin back from its root by <paramref name="degrees"/> and turns each bone beyond forward by
+    /// <paramref name="straightening"/>, so that it lies back along the flank as one blade rather than curling round on
+    /// itself.
     /// </summary>
-    private static void Trail(Pose pose, bool isFore, bool isRight, float degrees)
+    private static void Trail(Pose pose, bool isFore, bool isRight, float degrees, float straightening)
     {
         var skeleton = pose.Figure.Skeleton;
         var (bones, side) = isRight
             ? (isFore ? skeleton.RightArm : skeleton.RightLeg, 1)
             : (isFore ? skeleton.LeftArm : skeleton.LeftLeg, -1);
-        if (bones.Count > 0)
-            pose.Angles[bones[0].Index].Y += side * degrees;
+        foreach (var (i, bone) in bones.Index())
+            pose.Angles[bone.Index].Y += side * (i == 0 ? degrees : -straightening);
     }
 
     /// <summary>

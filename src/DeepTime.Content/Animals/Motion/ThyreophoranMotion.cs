@@ -97,13 +97,60 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
             _ => plan,
         };
 
-    /// <summary>Bows the neck down as far as the body has rolled over by a time, and the head back up to meet the ground.</summary>
+    /// <summary>
+    /// Hip heights that each dead foot of a body lying on its belly is thrust out from under it, forward for a foreleg
+    /// and back for a hind leg, with <see cref="SplayAside"/> of that out to its own side: folded beneath so broad a
+    /// body, the legs are lost under it, and it reads as resting or asleep rather than dead.
+    /// </summary>
+    public float DeadSplay { get; init; }
+
+    /// <summary>
+    /// The share of <see cref="DeadSplay"/> that a dead foot reaches out to its own side: thrust straight out sideways,
+    /// a leg is seen end on from beside the body, as a stub.
+    /// </summary>
+    private const float SplayAside = 0.6f;
+
+    /// <summary>
+    /// Degrees that the end of a splayed body's dead neck turns aside, towards the side the body tips away from, and
+    /// that the head lolls over on to its cheek: held straight ahead and upright, chin down, it reads as asleep.
+    /// </summary>
+    private const float SplayedHeadTurn = 30,
+        SplayedHeadLoll = 30;
+
+    /// <summary>Degrees that a splayed body's dead tail swings slack to one side along the ground.</summary>
+    private const float SplayedTailSlack = 15;
+
+    /// <summary>
+    /// Degrees that a splayed body tips further over on to its flank, so that a strip of its pale belly shows: its
+    /// legs thrust out from under it, the lower thigh no longer props it up. Tipped much further, the broad back
+    /// stands on its edge clear of the ground.
+    /// </summary>
+    private const float SplayedTip = 5;
+
+    /// <summary>
+    /// Bows the neck down as far as the body has rolled over by a time, and the head back up to meet the ground; a body
+    /// that lies splayed throws out its legs, lolls its head aside and lets its tail go slack as it settles.
+    /// </summary>
     private Movement LayingHead(Func<float, float> rolled) =>
         (pose, t) =>
         {
             var down = DeadNeckDrop * rolled(t);
             pose.Neck.Bend(lift: -down, spread: Posing.Spread.Base);
             pose.Head.Bend(lift: down / 2);
+            if (DeadSplay <= 0)
+                return;
+            // The legs go out only once the body is down, or it would seem to push itself flat on them.
+            var splayed = rolled(t).Ease(0.5f, 1);
+            foreach (var foot in pose.Feet)
+            {
+                var leg = foot.Leg;
+                var thrust = new Vector3(leg.Side * SplayAside, 0, leg.IsFore ? 1 : -1);
+                foot.Offset += thrust * DeadSplay * splayed;
+            }
+            pose.Neck.Bend(turn: SplayedHeadTurn * splayed, spread: Posing.Spread.Tip);
+            pose.Head.Bend(twist: SplayedHeadLoll * splayed);
+            pose.Tail.Bend(turn: -SplayedTailSlack * splayed);
+            pose.Hips.Bend(twist: SplayedTip * splayed);
         };
 
     protected override Act Display(Figure figure) => TailSwinging.Lash(figure) with { Seconds = 1.8f };

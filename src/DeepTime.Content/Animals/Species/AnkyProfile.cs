@@ -15,7 +15,10 @@ public static class AnkyProfile
             Quest = new(Rank: 160),
             Voice = AnkyVoice.Voice,
             // A long stride for its low hips, which its short legs take with the feet lifted clear between footfalls.
-            Design = new(AnkyBody.Plan, new ThyreophoranMotion(Anky.Def, stride: 0.9f) { DeadNeckDrop = 25 }.Plan),
+            Design = new(
+                AnkyBody.Plan,
+                new ThyreophoranMotion(Anky.Def, stride: 0.9f) { DeadNeckDrop = 25, DeadSplay = 1.2f }.Plan
+            ),
             Wild = () => new Anky(),
             Playable = new(() => new AnkyMove())
             {
