@@ -120,6 +120,9 @@ public static class OviBody
                 Pitch = 10,
                 Seat = (0.16f, 0.06f),
                 Squareness = 2.1f,
+                // The crest is the face's own bone, so its top keeps the face's colour rather than darkening to the
+                // back's as a bare crown would.
+                RoofTone = 0.35f,
                 // The lower jaw is narrower, so that the upper beak closes over it.
                 JawWidth = 0.82f,
                 // The lower jaw keeps the face's colours rather than the throat's pallor, so that it reads as part of
@@ -128,7 +131,7 @@ public static class OviBody
                 MouthCorner = 0.45f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
-                JawReach = 0.97f,
+                JawReach = 0.94f,
                 ChinRounding = 0.4f,
                 // A short, deep head, whose toothless beak curves steeply down to a parrot's hook over a short, deep
                 // lower beak that sweeps up to its tip. The underside of the lower jaw is one even curve, deepest under
@@ -155,8 +158,9 @@ public static class OviBody
                     new(
                         new Section(0.93f, 0.09f, 0.05f, 0.026f),
                         new Section(0.86f, 0.27f, 0.14f, 0.03f),
-                        new Section(0.78f, 0.43f, 0.2f, 0.032f),
-                        new Section(0.7f, 0.51f, 0.23f, 0.032f),
+                        new Section(0.78f, 0.42f, 0.19f, 0.032f),
+                        new Section(0.74f, 0.48f, 0.215f, 0.032f),
+                        new Section(0.68f, 0.52f, 0.225f, 0.032f),
                         new Section(0.62f, 0.53f, 0.21f, 0.032f),
                         new Section(0.54f, 0.5f, 0.16f, 0.03f),
                         new Section(0.45f, 0.47f, 0.1f, 0.028f),
@@ -164,9 +168,9 @@ public static class OviBody
                         new Section(0.28f, 0.42f, 0.03f, 0.024f)
                     )
                     {
-                        // Dark as the crown it runs back into, so that it reads as part of the head rather than a
-                        // flushed cap laid on it, and blended a little wider than its thin girth so that no seam shows.
-                        Tone = 1,
+                        // In the tone of the face it grows from, so that it reads as the skull's own bone rather
+                        // than a dark hat laid on it, and blended a little wider than its thin girth so that no seam
+                        // shows.
                         Softness = 1,
                     },
                 ],
@@ -178,28 +182,29 @@ public static class OviBody
                     Reach = 0.1f,
                     Dome = 2,
                 },
-                // Horn only over the front of the jaws, thin on the bone, and hooked no further than the lower beak's
-                // edge, so that the two halves shut on one another.
-                Beak = new(From: 0.7f, Colour.Hex(0x343A5C))
+                // Horn only over the front of the jaws, thin on the bone, the upper half hooked just over the front of
+                // the shorter lower one, so that the two halves shut on one another rather than the lower jutting out
+                // beneath as a knob.
+                Beak = new(From: 0.7f, Colour.Hex(0xC4AE92))
                 {
-                    Hook = 0.012f,
-                    Curl = 0.01f,
-                    Thickness = 0.034f,
+                    Hook = 0.03f,
+                    Curl = 0.02f,
+                    Thickness = 0.03f,
                     // Deep and curved, so that its outline shows corners close up without more faces.
                     Rounding = 1,
-                    // Dark slate horn close to the crest's tone, so that the beak's ridge runs on up the crest's prow
-                    // as one line rather than ending at a cap.
-                    BodyTone = 0.15f,
+                    // Pale horn that takes a share of the face's tone, so that it fades out of the face rather than
+                    // ending at the edge of a cap.
+                    BodyTone = 0.5f,
                 },
-                // A low keel of rough bone along the crest's rim, barely proud of it, up whose prow the beak's horn
-                // runs on and fades into skin behind.
+                // A low keel of rough bone along the crest's rim, proud of it up the prow, where the beak's horn runs on
+                // and fades into skin behind, and sunk into it over the peak, whose colour it would otherwise break.
                 Ornaments =
                 [
                     new(
                         new((0.93f, 0.12f), (0.945f, 0.2f), 0.014f),
-                        new((0.8f, 0.5f), (0.8f, 0.6f), 0.017f),
-                        new((0.7f, 0.63f), (0.7f, 0.745f), 0.018f),
-                        new((0.58f, 0.58f), (0.57f, 0.7f), 0.017f),
+                        new((0.8f, 0.5f), (0.8f, 0.59f), 0.017f),
+                        new((0.7f, 0.63f), (0.7f, 0.69f), 0.018f),
+                        new((0.58f, 0.58f), (0.57f, 0.69f), 0.017f),
                         new((0.47f, 0.5f), (0.46f, 0.58f), 0.015f),
                         new((0.36f, 0.44f), (0.36f, 0.5f), 0.014f)
                     )
