@@ -26,7 +26,7 @@ public static class PteraProfile
                     // back off the cheek it is turned on: rolled on to it, the crest lies hidden behind the neck,
                     // while tipped back out the crest stands clear of the neck beside it. Its long bill would meet
                     // the ground point first as it lies down.
-                    SleepingHead = (NeckLift: 24, HeadLift: 4, Roll: -15),
+                    SleepingHead = (NeckLift: 26, HeadLift: 3, Roll: -15),
                     LoweringHead = 60,
                 }.Plan
             ),
