@@ -12,6 +12,18 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
     /// </summary>
     public float LyingFeetOut { get; init; }
 
+    /// <summary>
+    /// How far the shoulders sink as the body comes down to lie, in hip heights. A slim chest tipped up as far as a
+    /// deep one is held clear of the ground between the arms; let down, it rests on the ground.
+    /// </summary>
+    public float LyingChestSink { get; init; }
+
+    /// <summary>
+    /// Degrees by which the neck bends further down at its base in sleep. A chest let down at the shoulders leaves the
+    /// neck held level over it, and the throat off the ground; bent down, the throat lies along it.
+    /// </summary>
+    public float SleepingNeckDip { get; init; }
+
     /// <inheritdoc cref="Feeding.OpeningThroat"/>
     public float ThroatOpening { get; init; }
 
@@ -54,7 +66,8 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
             Throated(Feeding.Drinking(figure, Rules.Idles.Drink).And(ClearNeck)),
             .. Resting
                 .SittingFirst(figure, Rules.Idles.Sleep, voiceFrame: 3, death: "Die", hasGettingUp: false)
-                .Select(state => LyingFeetOut > 0 && Lying.Contains(state.Name) ? state.And(SetFeetOut) : state),
+                .Select(state => Lying.Contains(state.Name) ? state.And(Settle) : state)
+                .Select(state => state.Name == "Sleep" && SleepingNeckDip > 0 ? state.And(DipNeck) : state),
             .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
         ];
     }
@@ -63,10 +76,17 @@ public sealed record GrazingBipedMotion(SpeciesDef Rules) : SmallBipedMotion(Rul
     private StatePlan Throated(StatePlan state) =>
         ThroatOpening == 0 ? state : state.And(Feeding.OpeningThroat(ThroatOpening));
 
-    /// <summary>Sets the feet out as far as the body has come down towards the ground, so that they go out as it sinks.</summary>
-    private void SetFeetOut(Pose pose, float t)
+    private void DipNeck(Pose pose, float t) => pose.Neck.Bend(lift: -SleepingNeckDip, spread: Posing.Spread.Base);
+
+    /// <summary>
+    /// Sets the feet out and lets the chest down as far as the body has come down towards the ground, so that they
+    /// settle as it sinks.
+    /// </summary>
+    private void Settle(Pose pose, float t)
     {
         var lowered = Scalar.Clamp01(-pose.Shift.Y / pose.Figure.BellyHeight);
+        if (LyingChestSink > 0)
+            pose.RaiseShoulders(-LyingChestSink * lowered);
         foreach (var foot in pose.Feet.Where(foot => !foot.Leg.IsFore))
             foot.Offset += Vectors.Right * (foot.Leg.Side * LyingFeetOut * lowered);
     }

@@ -16,7 +16,13 @@ public static class DryoProfile
             Voice = DryoVoice.Voice,
             Design = new(
                 DryoBody.Plan,
-                new GrazingBipedMotion(Dryo.Def) { LyingFeetOut = 0.3f, ThroatOpening = 25 }.Plan
+                new GrazingBipedMotion(Dryo.Def)
+                {
+                    LyingFeetOut = 0.3f,
+                    LyingChestSink = 0.06f,
+                    SleepingNeckDip = 20,
+                    ThroatOpening = 25,
+                }.Plan
             ),
             Wild = () => new Dryo(),
             Playable = new(() => new DryoMove())

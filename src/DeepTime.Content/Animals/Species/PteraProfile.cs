@@ -21,11 +21,12 @@ public static class PteraProfile
                     // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
                     FeedingReach = 0.86f,
                     Gape = 32,
-                    // Its head is held up on the end of the neck in sleep, tipped a little down and no further, so
-                    // that the bill lies along the ground rather than slanting its tip into it, and neither the back
-                    // of the jaw nor the crest behind it sinks into the ground or the neck; its long bill would meet
+                    // Its head is held up on the end of the neck in sleep and tipped a little up, so that the long
+                    // bill lies level along the ground rather than slanting its tip into it. The head rolls a little
+                    // back off the cheek it is turned on: rolled on to it, the crest lies hidden behind the neck,
+                    // while tipped back out the crest stands clear of the neck beside it. Its long bill would meet
                     // the ground point first as it lies down.
-                    SleepingHead = (NeckLift: 24, HeadLift: -6, Roll: 35),
+                    SleepingHead = (NeckLift: 26, HeadLift: 3, Roll: -15),
                     LoweringHead = 60,
                 }.Plan
             ),
