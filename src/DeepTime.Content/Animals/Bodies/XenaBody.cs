@@ -9,15 +9,18 @@ public static class XenaBody
     private const float FinSlack = 0.12f;
 
     /// <summary>
-    /// The spine that grows from the back of the skull, ahead of the gills, and points back low over the shoulders, a
-    /// slender rod tapering from the nape to its point, lying back just clear of the back and as long as the head. It
-    /// moves with the shoulders rather than the head, so that the head nodding down does not sink it into the back.
+    /// The spine that grows from the back of the skull, ahead of the gills, and points back over the shoulders, a
+    /// straight rod half again as long as the head, stout at the nape and tapering to its point. It rises from the
+    /// back at about a fifth of a right angle, so that it stands clear of the back in side, three-quarter and rear
+    /// views alike rather than lying along it. It moves with the shoulders rather than the head, so that the head
+    /// nodding down does not sink it into the back.
     /// </summary>
-    private static readonly Horn Spine = new(new(0, 0.62f, 2.35f), new(0, 0.92f, 0.75f), 0.045f)
+    private static readonly Horn Spine = new(new(0, 0.68f, 2.32f), new(0, 1.22f, 0.98f), 0.07f)
     {
-        Bow = new(0, 0.03f, 0),
-        // Dentine stained dark as old bone is, rather than a pale blade that stands out from the back like a comb.
-        Colour = Colour.Hex(0x8E8262),
+        Bow = new(0, 0.02f, 0),
+        // Pale as bare bone, so that it reads against the dark back as the animal's mark; a soft ivory rather than
+        // white keeps it from looking like a pasted-on blade.
+        Colour = Colour.Hex(0xD2C7A4),
         // Bare dentine, as the teeth are, rather than a horn sheathed in skin: a slender round rod.
         IsTooth = true,
     };
@@ -49,6 +52,12 @@ public static class XenaBody
     /// a lobe rather than standing from it on a stalk.
     /// </summary>
     private static readonly FinShape Leaf = new(0.2f, 1.2f, 1, 0.9f, 0.74f, 0.48f, 0.05f);
+
+    /// <summary>
+    /// The breast fin: as broad at its root as a third of its length and keeping that breadth out past its middle
+    /// before it closes in a round end, a sturdy paddle rather than a narrow blade.
+    /// </summary>
+    private static readonly FinShape Paddle = new(0.24f, 1.45f, 1, 1, 0.94f, 0.8f, 0.55f, 0.18f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -89,7 +98,8 @@ public static class XenaBody
                     new(0.9f, 0.11f, -0.027f, -0.1f, 0.25f),
                     new(1, 0.07f, -0.025f, -0.065f, 0.11f),
                 ],
-                Eye = (0.66f, 0.08f, 0.05f),
+                // High on the side of the flat skull, near its top, as a bottom-dwelling hunter's eyes are, looking up and out.
+                Eye = (0.66f, 0.11f, 0.05f),
                 // Small teeth, each two splayed cusps with a small one between, as broad as they are tall, so that
                 // the row reads as a fringe of little forks rather than a crocodile's pointed fangs.
                 Teeth = new(Count: 5, From: 0.6f, Length: 0.04f, Radius: 0.034f) { IsForked = true, IsBare = true },
@@ -99,7 +109,7 @@ public static class XenaBody
             [
                 // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
                 // along the spine's root until it thins into it.
-                new(new(2.3f, 0.64f, 0.06f, 0.05f), new(2.12f, 0.68f, 0.045f, 0.04f), new(1.95f, 0.71f, 0.03f, 0.03f))
+                new(new(2.32f, 0.67f, 0.09f, 0.075f), new(2.14f, 0.75f, 0.07f, 0.06f), new(1.96f, 0.82f, 0.05f, 0.045f))
                 {
                     Softness = 0.8f,
                 },
@@ -107,7 +117,7 @@ public static class XenaBody
                 new(new(1.5f, 0.28f, 0.27f, 0.075f, 0.065f), new(1.33f, 0.23f, 0.47f, 0.05f, 0.045f)),
                 new(new(-0.7f, 0.25f, 0.18f, 0.055f, 0.05f), new(-0.86f, 0.22f, 0.34f, 0.038f, 0.032f)),
             ],
-            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.5f, Leaf, tone: 0),
+            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.62f, Paddle, tone: 0),
             HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, Leaf, tone: 0),
             Fins =
             [
@@ -121,13 +131,13 @@ public static class XenaBody
             [
                 new(
                     new((0.8f, 0.7f), (0.68f, 0.77f), 0.02f),
-                    new((0.3f, 0.72f), (0.14f, 0.88f), 0.022f),
-                    new((-0.3f, 0.72f), (-0.48f, 0.92f), 0.022f),
-                    new((-0.9f, 0.7f), (-1.08f, 0.92f), 0.022f),
-                    new((-1.5f, 0.65f), (-1.68f, 0.88f), 0.02f),
-                    new((-2.1f, 0.6f), (-2.28f, 0.83f), 0.02f),
-                    new((-2.7f, 0.55f), (-2.88f, 0.78f), 0.018f),
-                    new((-3.3f, 0.5f), (-3.48f, 0.72f), 0.016f),
+                    new((0.3f, 0.72f), (0.14f, 0.92f), 0.022f),
+                    new((-0.3f, 0.72f), (-0.48f, 0.98f), 0.022f),
+                    new((-0.9f, 0.7f), (-1.08f, 0.99f), 0.022f),
+                    new((-1.5f, 0.65f), (-1.68f, 0.95f), 0.02f),
+                    new((-2.1f, 0.6f), (-2.28f, 0.9f), 0.02f),
+                    new((-2.7f, 0.55f), (-2.88f, 0.84f), 0.018f),
+                    new((-3.3f, 0.5f), (-3.48f, 0.76f), 0.016f),
                     new((-3.9f, 0.47f), (-4.08f, 0.66f), 0.015f),
                     new((-4.7f, 0.48f), (-4.9f, 0.54f), 0.012f)
                 )
