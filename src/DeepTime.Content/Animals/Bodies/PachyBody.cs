@@ -45,7 +45,7 @@ public static class PachyBody
                 Seat = (0.18f, 0.08f),
                 Squareness = 2.3f,
                 // The dome is the face's own bone grown thick, so it keeps the face's colour.
-                RoofTone = 0.65f,
+                RoofTone = DomeTone,
                 MouthCorner = 0.5f,
                 Joint = 0.3f,
                 Butts = true,
@@ -78,8 +78,8 @@ public static class PachyBody
                     // of the head run up into it as one surface, in the same skin. Its front slopes on down into the
                     // top of the snout with no step, and roofs the eye, which sits under its front edge.
                     new(
-                        new Section(-0.1f, 0.36f, 0.1f, 0.17f),
-                        new Section(0.06f, 0.38f, 0.24f, 0.27f),
+                        new Section(-0.12f, 0.35f, 0.14f, 0.22f),
+                        new Section(0.05f, 0.37f, 0.25f, 0.29f),
                         new Section(0.26f, 0.39f, 0.3f, 0.3f),
                         new Section(0.44f, 0.37f, 0.25f, 0.26f),
                         new Section(0.58f, 0.33f, 0.13f, 0.18f),
@@ -89,17 +89,19 @@ public static class PachyBody
                         Softness = 1,
                     },
                     // The shelf of bone that juts back and out from the foot of the dome round the back of the skull
-                    // and along its sides, which bears the knobs.
-                    // It lies low, below the dome's foot, so that it reads as the back of the skull rather than a brim.
+                    // and along its sides, which bears the knobs. It is deep rather than a thin plate, so that its
+                    // top runs up into the dome's flank and its underside slopes down into the back of the head, and
+                    // it reads as the thickened back of the skull rather than a brim with a shadow under it.
                     new(
-                        new(-0.19f, 0.3f, 0, 0.06f, 0.09f),
-                        new(-0.14f, 0.295f, 0.16f, 0.065f, 0.09f),
-                        new(-0.02f, 0.28f, 0.27f, 0.06f, 0.07f),
-                        new(0.16f, 0.27f, 0.32f, 0.05f, 0.05f),
-                        new(0.34f, 0.25f, 0.28f, 0.035f, 0.04f)
+                        new(-0.15f, 0.33f, 0, 0.12f, 0.1f),
+                        new(-0.1f, 0.325f, 0.15f, 0.12f, 0.09f),
+                        new(0.01f, 0.31f, 0.24f, 0.11f, 0.07f),
+                        new(0.16f, 0.29f, 0.28f, 0.09f, 0.05f),
+                        new(0.34f, 0.26f, 0.25f, 0.06f, 0.04f)
                     )
                     {
-                        Softness = 0.8f,
+                        Softness = 1,
+                        Tone = DomeTone,
                     },
                     new(new(0.24f, 0.04f, 0.23f, 0.07f, 0.06f), new(0.52f, 0.04f, 0.17f, 0.04f, 0.04f)),
                     new(new Section(0.83f, 0.08f, 0.13f, 0.028f, 0.028f)) { IsHollow = true },
@@ -164,6 +166,12 @@ public static class PachyBody
             },
         };
 
+    /// <summary>
+    /// The hide's tone over the dome and the shelf, in the hide's terms, so that the bone they are grown from reads as
+    /// one piece rather than a cap on a band of another colour.
+    /// </summary>
+    private const float DomeTone = 0.65f;
+
     /// <summary>The knobs in the row along the back and sides of the shelf, on each side.</summary>
     private const int RimKnobs = 7;
 
@@ -182,13 +190,13 @@ public static class PachyBody
         var share = index / (RimKnobs - 1f);
         var (sin, cos) = MathF.SinCos(float.Lerp(RimFrom, RimTo, share) * Angle.ToRadians);
         var outward = new Vector3(sin, 0.15f, -cos);
-        var root = new Vector3(0.4f * sin, 0.29f - 0.06f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
+        var root = new Vector3(0.35f * sin, 0.3f - 0.06f * share, 0.12f - 0.36f * cos) + outward * RimKnobOffset;
         var girth = index < 3 ? 0.08f : 0.07f;
-        return new(new Section(root, girth * RimKnobHeight, girth)) { Softness = RimKnobBlend };
+        return new(new Section(root, girth * RimKnobHeight, girth)) { Softness = RimKnobBlend, Tone = DomeTone };
     }
 
     /// <summary>How high a knob of the shelf's row stands, as a share of its breadth.</summary>
-    private const float RimKnobHeight = 0.55f;
+    private const float RimKnobHeight = 0.7f;
 
     /// <summary>How far a knob of the shelf's row spreads into the shelf, as a share of its girth.</summary>
     private const float RimKnobBlend = 0.7f;
@@ -222,7 +230,7 @@ public static class PachyBody
     /// skin rather than meeting it at a rim.
     /// </summary>
     private static Mass Knob(Vector3 centre, float radius) =>
-        new(new Section(centre, radius, radius)) { Softness = KnobBlend };
+        new(new Section(centre, radius, radius)) { Softness = KnobBlend, Tone = DomeTone };
 
     /// <summary>How far a knob's blend into the skin spreads, as a share of its girth.</summary>
     private const float KnobBlend = 0.45f;
