@@ -81,12 +81,7 @@ public sealed record CeratopsianMotion : QuadrupedMotion
 
     protected override StatePlan Finishing(StatePlan plan)
     {
-        var laid = plan.Name switch
-        {
-            "Die1" => plan.And(LayingTail(FirstFall)),
-            "Die2" => plan.And(LayingTail(DeathFrames.SecondFall)),
-            _ => plan,
-        };
+        var laid = FallFrame(plan.Name) is { } fall ? plan.And(LayingTail(fall)) : plan;
         return laid.And(ClearingBack);
     }
 

@@ -55,6 +55,15 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     /// <summary>The cue frames of its last cry, and of its fall with the right foot forward.</summary>
     protected virtual (int Voice, int SecondFall) DeathFrames => (2, 10);
 
+    /// <summary>The cue frame at which the body falls in a death state, or none for any other state.</summary>
+    protected int? FallFrame(string state) =>
+        state switch
+        {
+            "Die1" => FirstFall,
+            "Die2" => DeathFrames.SecondFall,
+            _ => null,
+        };
+
     protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
 
     /// <summary>A state as the family finally plays it, for a limit that must hold in every state alike.</summary>

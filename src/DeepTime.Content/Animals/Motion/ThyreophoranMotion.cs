@@ -88,15 +88,6 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
     /// </summary>
     public float DeadNeckDrop { get; init; }
 
-    protected override StatePlan Finishing(StatePlan plan) =>
-        plan.Name switch
-        {
-            "Die1" => plan.And(LayingHead(t => Dying.Rolled(t, Timing.Cue(FirstFall)))),
-            "Die2" => plan.And(LayingHead(t => Dying.Rolled(t, Timing.Cue(DeathFrames.SecondFall)))),
-            "Die1-" or "Die2-" => plan.And(LayingHead(Dying.Righting)),
-            _ => plan,
-        };
-
     /// <summary>
     /// Hip heights that each dead foot of a body lying on its belly is thrust out from under it, forward for a foreleg
     /// and back for a hind leg, with <see cref="SplayAside"/> of that out to its own side: folded beneath so broad a
@@ -126,6 +117,11 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
     /// stands on its edge clear of the ground.
     /// </summary>
     private const float SplayedTip = 5;
+
+    protected override StatePlan Finishing(StatePlan plan) =>
+        FallFrame(plan.Name) is { } fall ? plan.And(LayingHead(t => Dying.Rolled(t, Timing.Cue(fall))))
+        : plan.Name is "Die1-" or "Die2-" ? plan.And(LayingHead(Dying.Righting))
+        : plan;
 
     /// <summary>
     /// Bows the neck down as far as the body has rolled over by a time, and the head back up to meet the ground; a body
