@@ -60,8 +60,8 @@ public static class DunkBody
             // the upper lobe.
             Tail =
             [
-                new(-7.4f, 3.1f, 0.05f, 0.04f),
-                new(-6.7f, 2.78f, 0.11f, 0.07f),
+                new(-7.1f, 3.0f, 0.05f, 0.04f),
+                new(-6.5f, 2.76f, 0.11f, 0.07f),
                 new(-5.8f, 2.48f, 0.28f, 0.15f),
                 new(-4.6f, 2.3f, 0.68f, 0.4f),
                 new(-3.1f, 2.2f, 1.24f, 0.84f),
@@ -138,7 +138,7 @@ public static class DunkBody
                 // A small tail whose lower lobe is nearly as long as the upper, rather than a shark's tall fork.
                 Fin.Forked(
                     from: (-5.6f, 2.45f),
-                    end: (-7.4f, 3.1f),
+                    end: (-7.1f, 3.0f),
                     upper: (-8.5f, 4.35f),
                     notch: (-7.6f, 2.6f),
                     lower: (-8.1f, 0.95f),
