@@ -54,17 +54,18 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
-            // Deep at the shoulders and tapering behind the armour in a short, thick trunk to a stout stock, a
-            // placoderm's heavy build rather than a shark's long spindle, whose backbone turns up only a little at its
-            // end into the upper lobe of the tail fin.
+            // Deep at the shoulders and tapering behind the armour through a stout trunk, a placoderm's heavy build
+            // rather than a shark's spindle, to a slim stock that the tail fin wraps, so that the stock's flank never
+            // stands out over the fin's root as the tail swings; its backbone turns up only a little at its end into
+            // the upper lobe.
             Tail =
             [
-                new(-6.6f, 3.05f, 0.05f, 0.04f),
-                new(-6.0f, 2.7f, 0.16f, 0.12f),
-                new(-5.2f, 2.42f, 0.4f, 0.28f),
-                new(-4.2f, 2.28f, 0.78f, 0.52f),
-                new(-2.9f, 2.2f, 1.32f, 0.88f),
-                new(-1.4f, 2.2f, 1.86f, 1.22f),
+                new(-7.1f, 3.0f, 0.05f, 0.04f),
+                new(-6.5f, 2.76f, 0.11f, 0.07f),
+                new(-5.8f, 2.48f, 0.28f, 0.15f),
+                new(-4.6f, 2.3f, 0.68f, 0.4f),
+                new(-3.1f, 2.2f, 1.24f, 0.84f),
+                new(-1.5f, 2.2f, 1.8f, 1.2f),
             ],
             Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
             // As deep at the hinge as the shields either side of it, so that the casing runs on there without a waist.
@@ -73,7 +74,7 @@ public static class DunkBody
             {
                 Length = 3.8f,
                 Seat = (0.05f, 0.05f),
-                Squareness = 2.7f,
+                Squareness = 2.1f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.3f,
                 // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
@@ -82,14 +83,17 @@ public static class DunkBody
                 // The jaws part back to the hinge's cheek, so that the open mouth is lined to its corners rather than
                 // showing the skin of the cheek folded inside it.
                 MouthCorner = 0.34f,
-                // The roof runs back nearly level from above the eye and drops ahead of it in a short, steep, flat face
-                // over the points of the upper jaw's blades, and the sides narrow towards it, so that the head reads
-                // as a blunt helmet of bone rather than a rounded bulb.
+                // The roof runs back nearly level over the hinge and slopes down from ahead of it, rounding over to
+                // the snout just above the points of the upper blades, and the sides and the chin narrow towards it,
+                // so that the head reads as a helmet of bone wedged to its front rather than a box with a flat face.
                 // A fold of the lower lip between the corner of the mouth and the back of the blades, which closes up
                 // under the upper lip there, where the jaw's short swing about its hinge would leave the lips parted.
                 JawMasses =
                 [
-                    new(new Section(0.3f, -0.12f, 0.34f, 0.05f, 0.07f), new Section(0.47f, -0.11f, 0.3f, 0.04f, 0.05f))
+                    new(
+                        new Section(0.3f, -0.12f, 0.325f, 0.05f, 0.065f),
+                        new Section(0.47f, -0.11f, 0.29f, 0.04f, 0.05f)
+                    )
                     {
                         Softness = 0.6f,
                     },
@@ -98,15 +102,17 @@ public static class DunkBody
                 [
                     new(0, 0.62f, -0.069f, -0.44f, 0.44f),
                     new(0.25f, 0.6f, -0.093f, -0.463f, 0.44f),
-                    new(0.5f, 0.55f, -0.093f, -0.44f, 0.4f),
-                    new(0.75f, 0.5f, -0.07f, -0.38f, 0.32f),
-                    new(0.9f, 0.45f, -0.06f, -0.34f, 0.24f),
-                    new(1f, 0.26f, -0.06f, -0.3f, 0.12f),
+                    new(0.5f, 0.53f, -0.093f, -0.44f, 0.4f),
+                    new(0.65f, 0.43f, -0.082f, -0.4f, 0.35f),
+                    new(0.78f, 0.31f, -0.072f, -0.35f, 0.29f),
+                    new(0.88f, 0.2f, -0.065f, -0.29f, 0.23f),
+                    new(0.95f, 0.1f, -0.06f, -0.22f, 0.17f),
+                    new(1f, 0.02f, -0.058f, -0.15f, 0.12f),
                 ],
                 // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
                 // a little sunk, bare of any brow and looking straight out to the side, so that the far one stays within
                 // the outline of the head rather than standing out of it as a knob.
-                Eye = (0.78f, 0.27f, 0.092f),
+                Eye = (0.64f, 0.23f, 0.092f),
                 EyeRing = Colour.Hex(0xC8B48C),
                 IsEyeHooded = false,
                 Socket = 0.2f,
@@ -118,7 +124,7 @@ public static class DunkBody
                 Teeth = new(Count: 16, From: 0.5f, Length: 0.075f, Radius: 0.042f)
                 {
                     Fangs = 2,
-                    FangLength = 2.4f,
+                    FangLength = 1.7f,
                     IsFused = true,
                 },
             },
@@ -131,13 +137,13 @@ public static class DunkBody
                 new((-0.6f, 4.2f), (-2.4f, 5.3f), 2.2f, FinShape.Lobe),
                 // A small tail whose lower lobe is nearly as long as the upper, rather than a shark's tall fork.
                 Fin.Forked(
-                    from: (-4.2f, 2.28f),
-                    end: (-6.6f, 3.05f),
-                    upper: (-7.7f, 4.3f),
-                    notch: (-6.8f, 2.55f),
-                    lower: (-7.3f, 0.95f),
+                    from: (-5.6f, 2.45f),
+                    end: (-7.1f, 3.0f),
+                    upper: (-8.5f, 4.35f),
+                    notch: (-7.6f, 2.6f),
+                    lower: (-8.1f, 0.95f),
                     hollow: 0.35f,
-                    thickness: 0.1f
+                    thickness: 0.14f
                 ),
             ],
             Seams =

@@ -7,10 +7,9 @@ namespace DeepTime.Content.Animals.Bodies;
 /// that tapers to a thin tail, whose long lower jaw carries a whorl of teeth on its midline: a flat spiral of tightly
 /// packed, pale blades, wound twice round, whose blades shrink evenly towards the centre of the coil. The newest and
 /// largest blades run over the top of the outer turn; the older, smaller ones curl forward and down towards the chin
-/// and on inward. The coil is the front of the narrow jaw: the crowns of its outer turn stand from a keel of skin along
-/// the midline, over the top in the gape and on round the chin's front and under it, where they shrink and sink, like
-/// the toothed edge of a blade, so that the shut mouth shows the arc from the side. Its inner turns lie buried in the
-/// jaw, whose outline stays a jaw's rather than a wheel's.
+/// and on inward. The coil is set edge-up in the front of the narrow jaw, where the two halves meet: only the crowns
+/// over the top of its outer turn stand from the jaw's edge into the gape, in one arched row, and the rest of the coil
+/// lies buried in the jaw, so that the shut mouth shows nothing of it and the chin stays a jaw's rather than a wheel's.
 /// </summary>
 public static class HeliBody
 {
@@ -18,7 +17,7 @@ public static class HeliBody
     /// The centre of the coil, in the front of the lower jaw, so that the top of its outer turn rises just above the
     /// jaw's edge into the mouth, and its front and underside run just within the chin's skin.
     /// </summary>
-    private static readonly Vector3 WhorlCentre = new(0, -0.143f, 0.8f);
+    private static readonly Vector3 WhorlCentre = new(0, -0.15f, 0.76f);
 
     /// <summary>The radius of the coil's root line where the newest blade rises from it.</summary>
     private const float WhorlRadius = 0.26f;
@@ -33,13 +32,13 @@ public static class HeliBody
     private const float Winding = 320;
 
     /// <summary>Degrees between one blade and the next: the same share of the coil's size for all, so they pack tightly.</summary>
-    private const float ToothStep = 16;
+    private const float ToothStep = 12;
 
     /// <summary>
     /// Degrees round the coil behind which the newest blades are still growing within the jaw: shown, they would close
     /// the open gape's arc of teeth into a wheel.
     /// </summary>
-    private const float Erupted = 150;
+    private const float Erupted = 165;
 
     /// <summary>How fast the coil tightens, in shares of its size per radian, as it winds inward.</summary>
     private const float WhorlTightening = 0.22f;
@@ -48,7 +47,7 @@ public static class HeliBody
     /// The height of a blade, as a share of the coil's radius where it stands: broad crowns, a saw's teeth, tall enough
     /// that those round the chin stand clear of the keel at a glance.
     /// </summary>
-    private const float BladeHeight = 0.65f;
+    private const float BladeHeight = 0.36f;
 
     /// <summary>
     /// How far inward a blade's root reaches below the root line, as a share of the coil's radius there: short, so that
@@ -57,10 +56,10 @@ public static class HeliBody
     private const float RootDepth = 0.3f;
 
     /// <summary>
-    /// How far each blade leans the way the coil winds, as a share of its height: far enough that round the chin they
-    /// rake along the jaw's edge as a saw's teeth do, rather than bristle out from it as spokes.
+    /// How far each blade leans the way the coil winds, as a share of its height: enough that the row rakes forward as
+    /// a saw's teeth do rather than bristling as spokes, yet little enough that the front ones stay over the jaw.
     /// </summary>
-    private const float BladeLean = 0.8f;
+    private const float BladeLean = 0.45f;
 
     /// <summary>
     /// How much of the gap to the next blade a blade's root spans: more than all of it, so that the roots overlap into
@@ -75,22 +74,16 @@ public static class HeliBody
     private const float JawFront = 0.95f;
 
     /// <summary>
+    /// How far forward, in shares of the skull's length, a shown blade's point may reach: well short of the chin's
+    /// front, so that the open mouth shows the coil's top row standing in the jaw rather than a saw jutting ahead of it.
+    /// </summary>
+    private const float TipReach = 0.88f;
+
+    /// <summary>
     /// How far forward the lower jaw reaches, in shares of the skull's length: short of the pointed snout, which
     /// overhangs the front of the coil.
     /// </summary>
     private const float ChinReach = 0.96f;
-
-    /// <summary>Degrees round the coil where the keel starts, at the top of the chin's front.</summary>
-    private const float KeelFrom = 50;
-
-    /// <summary>Degrees round the coil where the keel ends, under the chin, where the blades have sunk.</summary>
-    private const float KeelTo = -120;
-
-    /// <summary>How far the keel's skin reaches either side of the root line, as a share of the coil's radius there.</summary>
-    private const float KeelDepth = 0.2f;
-
-    /// <summary>Half the keel's breadth across the jaw, as a share of the skull's length: a blade's, not a box's.</summary>
-    private const float KeelWidth = 0.02f;
 
     private static readonly Colour Ivory = Colour.Hex(0xF4EEDC);
 
@@ -168,49 +161,30 @@ public static class HeliBody
                 // A few small teeth in the short upper jaw, which bite down on the whorl; the lower jaw has none but
                 // the whorl.
                 Teeth = new(Count: 4, From: 0.6f, Length: 0.014f, Radius: 0.01f) { IsPalatal = true, Reach = 0.6f },
-                // The gum that the coil is set in: a thin keel along the midline of the jaw that fills the coil up to
-                // the roots of its blades, inside the mouth and round the chin, so that it stands from the jaw rather
-                // than floating over it.
-                JawMasses =
-                [
-                    // A fold of the lower lip just ahead of the corner of the mouth, which closes up under the upper lip
-                    // there, where the jaw's short swing about its joint would leave the lips parted.
-                    new(
-                        new Section(0.25f, -0.045f, 0.13f, 0.045f, 0.04f),
-                        new Section(0.52f, -0.035f, 0.12f, 0.03f, 0.025f)
-                    )
-                    {
-                        Softness = 0.6f,
-                    },
-                    new(Keel()) { Softness = 0.8f },
-                    new(
-                        new Section(0.4f, -0.16f, 0.04f, 0.02f),
-                        new Section(0.55f, -0.1f, 0.05f, 0.025f),
-                        new Section(0.72f, -0.09f, 0.05f, 0.025f),
-                        new Section(0.86f, -0.14f, 0.04f, 0.02f)
-                    ),
-                ],
                 JawHorns = ShownWhorl,
             },
             // Broad, wing-like pectoral fins, a ratfish-kin's, reaching out and back well past the gill fold.
             ForeLimb = Limb.OfFin((3.6f, 0.9f, 0.9f), (0.8f, 0.3f, 4.3f), 2.7f, PectoralShape),
-            HindLimb = Limb.None,
+            // Small pelvic fins under the belly, well behind the pectorals.
+            HindLimb = Limb.OfFin((-1.4f, 0.85f, 0.5f), (-2.6f, 0.35f, 1.4f), 0.9f, FinShape.Lobe),
             Fins =
             [
                 // One tall, pointed dorsal fin just behind the head, its leading edge a spine, rather than a shark's
                 // sickle set mid-back.
                 new((2.9f, 2.45f), (2, 5), 1.9f, DorsalShape),
-                // One spear-shaped blade of fin above and below the thin end of the tail, rather than a shark's forked
-                // tail: its rear edges bow out and meet at a point behind the tail's end, which stops inside it.
+                // A tail of two lobes at the thin end of the body, the upper one longer and swept up from the line of
+                // the backbone, the lower one shorter, with a shallow fork between them that the tail's end stops in.
                 Fin.Forked(
-                    from: (-6.6f, 1.75f),
+                    from: (-8.2f, 1.8f),
                     end: (-10.6f, 1.9f),
-                    upper: (-8.9f, 2.6f),
-                    notch: (-11.3f, 1.9f),
-                    lower: (-8.7f, 1),
-                    hollow: -0.45f,
+                    upper: (-11.7f, 3.0f),
+                    notch: (-11f, 1.85f),
+                    lower: (-11.2f, 0.85f),
+                    hollow: 0.4f,
                     thickness: 0.06f
                 ),
+                // A small anal fin under the tail, behind the pelvics, so that the underside is not bare from them back.
+                new((-4.6f, 1.2f), (-5.8f, 0.55f), 0.9f, FinShape.Lobe),
             ],
             // One gill opening under a fold of skin whose free edge curves down behind the head, as a ratfish's does,
             // rather than a shark's row of slits.
@@ -256,18 +230,6 @@ public static class HeliBody
         };
     }
 
-    /// <summary>
-    /// The ridge of skin along the jaw's midline that the blades round the chin stand from: it follows the outer
-    /// turn's root line, narrow across, so that the jaw's front is a keel that wraps the roots closely.
-    /// </summary>
-    private static Section[] Keel() =>
-        [
-            .. Enumerable
-                .Range(0, (int)((KeelFrom - KeelTo) / ToothStep) + 1)
-                .Select(step => KeelFrom - step * ToothStep)
-                .Select(degrees => new Section(Coil(degrees), KeelDepth * Size(degrees), KeelWidth)),
-        ];
-
     /// <summary>The root line of the coil, tightening as it winds forward, down and inward.</summary>
     private static Vector3 Coil(float degrees)
     {
@@ -279,9 +241,10 @@ public static class HeliBody
         WhorlRadius * MathF.Exp(WhorlTightening * (degrees - NewestTooth) * Angle.ToRadians);
 
     /// <summary>
-    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand out of it: over
-    /// its upper edge into the mouth, and out of the chin's front and underside below the bite, one arched row along
-    /// the jaw's midline. Those whose points stay within the jaw lie sunk in it, as the older, smaller ones do.
+    /// The blades at even steps round the outer turn of the coil that are rooted in the jaw and stand over its upper
+    /// edge into the mouth, one arched row along the jaw's midline. Those whose points stay below the bite, round the
+    /// chin's front and under it, lie sunk in the jaw, as the older, smaller ones do: shown there, they jut through
+    /// the chin as a saw.
     /// </summary>
     private static Horn[] ShownBlades() =>
         [
@@ -290,16 +253,11 @@ public static class HeliBody
                 .Select(step => NewestTooth - step * ToothStep)
                 .Where(degrees => degrees <= Erupted)
                 .Select(WhorlTooth)
-                .Where(tooth => InJaw(tooth.Root) && (InMouth(tooth.Tip) || OutOfChin(tooth.Tip))),
+                .Where(tooth => InJaw(tooth.Root) && InMouth(tooth.Tip)),
         ];
 
-    /// <summary>Whether a point lies above the bite and behind the chin's front, where the shut mouth hides it.</summary>
-    private static bool InMouth(Vector3 point) => point.Z < ChinReach && point.Y > At(point.Z, slice => slice.Lip);
-
-    /// <summary>Whether a point stands clear of the chin's front or underside, below the bite.</summary>
-    private static bool OutOfChin(Vector3 point) =>
-        point.Y < At(point.Z, slice => slice.Lip)
-        && (point.Z > ChinReach || point.Y < At(point.Z, slice => slice.Chin));
+    /// <summary>Whether a point lies above the bite and well behind the chin's front, where the shut mouth hides it.</summary>
+    private static bool InMouth(Vector3 point) => point.Z < TipReach && point.Y > At(point.Z, slice => slice.Lip);
 
     private static bool InJaw(Vector3 point) => point.Z < JawFront && point.Y > At(point.Z, slice => slice.Chin);
 

@@ -115,17 +115,20 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// </summary>
     private const float CuspFront = 0;
 
-    /// <summary>How far back of its point a blade's cusp begins to rise, in shares of its fangs' span.</summary>
-    private const float CuspRamp = 1.2f;
+    /// <summary>
+    /// How far back of its point a blade's cusp begins to rise, in shares of its fangs' span: far, so that the edge
+    /// sweeps down into the point along much of the blade's front.
+    /// </summary>
+    private const float CuspRamp = 2.2f;
 
     /// <summary>How far ahead of its point a blade's cusp has fallen back to the edge, in shares of its fangs' span.</summary>
     private const float CuspDrop = 0.7f;
 
     /// <summary>
-    /// How concave the flanks of a blade's cusp are: above 1 they hollow, so that the cusp narrows to a point rather
-    /// than rising as a broad gable.
+    /// How concave the flanks of a blade's cusp are: a little under 1 they bow out, so that the point rises from the
+    /// blade as a broad-rooted wedge of the same plate rather than a thin spike standing loose from its edge.
     /// </summary>
-    private const float CuspTaper = 1.2f;
+    private const float CuspTaper = 0.9f;
 
     /// <summary>How long the notch before a blade's cusp is, in shares of its fangs' span.</summary>
     private const float CuspNotch = 1.5f;
