@@ -27,11 +27,14 @@ public static class OnchoBody
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
     private const float ToothSetting = 0.04f;
 
-    /// <summary>The radius of a tooth's root, in shares of the skull's length.</summary>
-    private const float ToothRadius = 0.036f;
+    /// <summary>
+    /// The radius of a tooth's root, in shares of the skull's length: slender, for a stout one reads as a flat wedge
+    /// rather than a hook.
+    /// </summary>
+    private const float ToothRadius = 0.022f;
 
     /// <summary>How far back a tooth's point lies behind its root, for each unit that it reaches out.</summary>
-    private const float ToothRake = 0.22f;
+    private const float ToothRake = 0.3f;
 
     /// <summary>The degrees between a barb and the tooth it leaves, pointing back towards the saw.</summary>
     private const float BarbAngle = 45;
@@ -73,14 +76,15 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
-                // A small mouth under the flat head, behind the saw: a short, thin lower jaw, hinged beneath the
-                // eyes, that lies flush under the head as a slit when shut. Thin lips and a slight tongue keep the jaw a
-                // plate of gum rather than a hanging lip.
+                // A small mouth under the flat head, behind the saw: a short, narrow, thin lower jaw, hinged just
+                // ahead of the eyes, that lies flush under the head as a slit when shut and opens only a little. Thin
+                // lips and a slight tongue keep the jaw a plate of gum rather than a hanging lip; a longer jaw hinged
+                // further back swings down under the head and bares its lining.
                 Stoutness = 0.15f,
-                MouthCorner = 0.8f,
-                Joint = 0.6f,
-                JawReach = 0.98f,
-                JawWidth = 0.75f,
+                MouthCorner = 0.84f,
+                Joint = 0.74f,
+                JawReach = 0.96f,
+                JawWidth = 0.55f,
                 Slices =
                 [
                     new(0, 0.1f, -0.085f, -0.1f, 0.6f),
@@ -165,12 +169,12 @@ public static class OnchoBody
         var reach = float.Lerp(0.34f, 0.15f, share);
         var tip = root + new Vector3(reach, -0.05f * reach, -ToothRake * reach);
         // The middle bows forward, so that the spike curves back into its point.
-        var bow = new Vector3(0, 0.02f * reach, 0.1f * reach);
+        var bow = new Vector3(0, 0.02f * reach, 0.16f * reach);
         var outward = Vector3.Normalize(tip - root);
         var rear = Vector3.Normalize(Vector3.Cross(Vectors.Up, outward));
         var (sin, cos) = MathF.SinCos(BarbAngle * Angle.ToRadians);
         // Turned up a little off the blade's plane, so that the barbs show from the side as well as from above.
-        var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.12f);
+        var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.3f);
         return
         [
             new(root, tip, ToothRadius * float.Lerp(1, 0.7f, share))
