@@ -58,14 +58,16 @@ public static class LeedBody
 
     /// <summary>
     /// A long, flat-topped head that narrows little towards a broad, blunt front, which ends in a rounded face still
-    /// half the depth of the head behind it: tapered to a point, it would read as a shark's snout. The line of the gape slants down and back from the middle of that front to the corners of the
+    /// half the depth of the head behind it: tapered to a point, it would read as a shark's snout. It is broadest at the
+    /// back, across the gill covers, which stand out wider than the flank: the head is measured there, so that a body
+    /// lying on its side bears on them rather than sinking them into the ground. The line of the gape slants down and back from the middle of that front to the corners of the
     /// mouth, as a bony fish's does, so that the jaws meet at the very front in a wide terminal gape rather than under
     /// an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.31f, -0.1f, -0.33f, 0.21f),
-        new(0.25f, 0.285f, -0.085f, -0.31f, 0.21f),
+        new(0, 0.31f, -0.1f, -0.33f, 0.25f),
+        new(0.25f, 0.285f, -0.085f, -0.31f, 0.225f),
         new(0.5f, 0.25f, -0.065f, -0.27f, 0.205f),
         new(0.75f, 0.205f, -0.04f, -0.215f, 0.195f),
         new(0.9f, 0.16f, -0.02f, -0.165f, 0.175f),
