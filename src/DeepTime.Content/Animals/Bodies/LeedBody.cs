@@ -176,9 +176,9 @@ public static class LeedBody
                     // The rim of the lower lip, standing along each side of the jaw to its front, so that the floor of the
                     // mouth and the tongue on it lie sunk in a trough between the lips rather than level with them.
                     new(
-                        new Section(0.4f, -0.07f, 0.16f, 0.022f, 0.03f),
-                        new Section(0.7f, -0.04f, 0.15f, 0.022f, 0.03f),
-                        new Section(0.93f, -0.015f, 0.12f, 0.016f, 0.025f)
+                        new Section(0.4f, -0.07f, 0.165f, 0.017f, 0.02f),
+                        new Section(0.7f, -0.04f, 0.16f, 0.017f, 0.02f),
+                        new Section(0.93f, -0.015f, 0.125f, 0.013f, 0.018f)
                     )
                     {
                         Softness = 0.6f,
