@@ -183,10 +183,7 @@ public static class LeedBody
                     {
                         Softness = 0.6f,
                     },
-                    new(
-                        new Section(0.08f, -0.17f, 0.075f, 0.12f),
-                        new Section(0.36f, -0.12f, 0.045f, 0.1f)
-                    )
+                    new(new Section(0.08f, -0.17f, 0.075f, 0.12f), new Section(0.36f, -0.12f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
                     },

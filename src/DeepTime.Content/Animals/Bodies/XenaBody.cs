@@ -76,7 +76,8 @@ public static class XenaBody
                 new(-1.1f, 0.45f, 0.36f, 0.29f),
             ],
             Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.39f, 0.38f)],
-                        // As deep as the back of the head, so that the head runs on into the body without a neck, as a shark's does.
+            // As deep as the back of the head, so that the head runs on into the body without a neck, as a shark's
+            // does.
             Neck = [new(2.15f, 0.43f, 0.36f, 0.38f)],
             Skull = new()
             {
