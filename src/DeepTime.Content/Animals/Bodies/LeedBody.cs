@@ -58,11 +58,11 @@ public static class LeedBody
 
     /// <summary>
     /// A long, flat-topped head that narrows little towards a broad, blunt front, which ends in a rounded face still
-    /// half the depth of the head behind it: tapered to a point, it would read as a shark's snout. It is broadest at the
-    /// back, across the gill covers, which stand out wider than the flank: the head is measured there, so that a body
-    /// lying on its side bears on them rather than sinking them into the ground. The line of the gape slants down and back from the middle of that front to the corners of the
-    /// mouth, as a bony fish's does, so that the jaws meet at the very front in a wide terminal gape rather than under
-    /// an overhanging snout.
+    /// half the depth of the head behind it: tapered to a point, it would read as a shark's snout. It is broadest at
+    /// the back, across the gill covers, which stand out wider than the flank: the head is measured there, so that a
+    /// body lying on its side bears on them rather than sinking them into the ground. The line of the gape slants down
+    /// and back from the middle of that front to the corners of the mouth, as a bony fish's does, so that the jaws meet
+    /// at the very front in a wide terminal gape rather than under an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
@@ -173,8 +173,8 @@ public static class LeedBody
                     {
                         Softness = 0.6f,
                     },
-                    // The rim of the lower lip, standing along each side of the jaw to its front, so that the floor of the
-                    // mouth and the tongue on it lie sunk in a trough between the lips rather than level with them.
+                    // The rim of the lower lip, standing along each side of the jaw to its front, so that the floor of
+                    // the mouth and the tongue on it lie sunk in a trough between the lips rather than level with them.
                     new(
                         new Section(0.4f, -0.07f, 0.165f, 0.017f, 0.02f),
                         new Section(0.7f, -0.04f, 0.16f, 0.017f, 0.02f),
