@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 16;
+    private const int Rakers = 11;
 
     /// <summary>
     /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, one behind another down the
@@ -229,7 +229,7 @@ public static class LeedBody
                 },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.7f,
+            HideShare = 0.67f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
             // fish, clouded a little but not banded or blotched as a shark's may be.
             Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))

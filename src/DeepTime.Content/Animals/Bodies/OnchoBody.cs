@@ -76,15 +76,14 @@ public static class OnchoBody
                 Length = 3,
                 Seat = (0.12f, -0.02f),
                 Squareness = 2.1f,
-                // A small mouth under the flat head, behind the saw: a short, narrow, thin lower jaw, hinged just
-                // ahead of the eyes, that lies flush under the head as a slit when shut and opens only a little. Thin
-                // lips and a slight tongue keep the jaw a plate of gum rather than a hanging lip; a longer jaw hinged
-                // further back swings down under the head and bares its lining.
+                // A small mouth under the flat head, behind the saw: a short, thin lower jaw, hinged beneath the
+                // eyes, that lies flush under the head as a slit when shut. Thin lips and a slight tongue keep the jaw a
+                // plate of gum rather than a hanging lip.
                 Stoutness = 0.15f,
-                MouthCorner = 0.84f,
-                Joint = 0.74f,
-                JawReach = 0.96f,
-                JawWidth = 0.55f,
+                MouthCorner = 0.8f,
+                Joint = 0.6f,
+                JawReach = 0.98f,
+                JawWidth = 0.75f,
                 Slices =
                 [
                     new(0, 0.1f, -0.085f, -0.1f, 0.6f),
@@ -173,7 +172,7 @@ public static class OnchoBody
         var outward = Vector3.Normalize(tip - root);
         var rear = Vector3.Normalize(Vector3.Cross(Vectors.Up, outward));
         var (sin, cos) = MathF.SinCos(BarbAngle * Angle.ToRadians);
-        // Turned up a little off the blade's plane, so that the barbs show from the side as well as from above.
+        // Turned up off the blade's plane, so that the barbs show from the side as well as from above.
         var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.3f);
         return
         [

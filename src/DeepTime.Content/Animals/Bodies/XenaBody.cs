@@ -58,7 +58,7 @@ public static class XenaBody
     /// before it closes in a round end, and thick along its middle, where its fleshy axis runs out towards the tip, so
     /// that it reads as a limb of muscle rather than a thin paddle.
     /// </summary>
-    private static readonly FinShape Paddle = new(0.34f, 1.4f, 1, 1.12f, 1.12f, 1.02f, 0.84f, 0.56f, 0.18f);
+    private static readonly FinShape Paddle = new(0.34f, 1.4f, 1, 1.12f, 1.1f, 0.92f, 0.6f, 0.18f);
 
     public static BodyPlan Plan { get; } =
         new()
