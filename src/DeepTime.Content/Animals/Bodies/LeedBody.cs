@@ -9,7 +9,7 @@ namespace DeepTime.Content.Animals.Bodies;
 public static class LeedBody
 {
     /// <summary>How many rakers stand on each limb of a gill arch.</summary>
-    private const int Rakers = 9;
+    private const int Rakers = 11;
 
     /// <summary>
     /// Where the gill arches stand deep in the gape, just ahead of the corners of the mouth, one behind another down the
@@ -30,7 +30,7 @@ public static class LeedBody
     /// How far a raker reaches in from its arch towards the middle of the throat, in shares of the head's length: far
     /// enough that each arch shows as a comb facing the gullet rather than a bar of pickets along the gape.
     /// </summary>
-    private const float RakerInset = 0.035f;
+    private const float RakerInset = 0.05f;
 
     /// <summary>
     /// The girth of an arch, in shares of the head's length: a slender bar, little stouter than its rakers, for a
@@ -48,7 +48,7 @@ public static class LeedBody
     /// The rakers are pale, dull bone, so that their combs show against the red of the arches and the dark of the
     /// throat without the gloss of teeth.
     /// </summary>
-    private static Colour RakerColour => Colour.Hex(0xC8BCA8);
+    private static Colour RakerColour => Colour.Hex(0xE6DECE);
 
     /// <summary>
     /// The arches themselves are the dark red of gill flesh, near the throat's own, so that they read as the frame the
@@ -57,20 +57,21 @@ public static class LeedBody
     private static Colour ArchColour => Colour.Hex(0x7E3430);
 
     /// <summary>
-    /// A long, flat-topped head that narrows little towards a broad, blunt front: the roof runs down from the gills to
-    /// the snout in a nearly straight line, so that it reads as a fish's wedge of a skull rather than a whale's
-    /// rounded bulb. The line of the gape slants down and back from the middle of that front to the corners of the
-    /// mouth, as a bony fish's does, so that the jaws meet at the very front in a wide terminal gape rather than under
-    /// an overhanging snout.
+    /// A long, flat-topped head that narrows little towards a broad, blunt front, which ends in a rounded face still
+    /// half the depth of the head behind it: tapered to a point, it would read as a shark's snout. It is broadest at
+    /// the back, across the gill covers, which stand out wider than the flank: the head is measured there, so that a
+    /// body lying on its side bears on them rather than sinking them into the ground. The line of the gape slants down
+    /// and back from the middle of that front to the corners of the mouth, as a bony fish's does, so that the jaws meet
+    /// at the very front in a wide terminal gape rather than under an overhanging snout.
     /// </summary>
     private static readonly Slice[] HeadSlices =
     [
-        new(0, 0.31f, -0.1f, -0.33f, 0.21f),
-        new(0.25f, 0.27f, -0.085f, -0.3f, 0.205f),
-        new(0.5f, 0.215f, -0.065f, -0.235f, 0.19f),
-        new(0.75f, 0.16f, -0.04f, -0.165f, 0.17f),
-        new(0.9f, 0.115f, -0.02f, -0.11f, 0.14f),
-        new(1, 0.04f, 0, -0.04f, 0.08f),
+        new(0, 0.31f, -0.1f, -0.33f, 0.25f),
+        new(0.25f, 0.285f, -0.085f, -0.31f, 0.225f),
+        new(0.5f, 0.25f, -0.065f, -0.27f, 0.205f),
+        new(0.75f, 0.205f, -0.04f, -0.215f, 0.195f),
+        new(0.9f, 0.16f, -0.02f, -0.165f, 0.175f),
+        new(1, 0.09f, 0, -0.09f, 0.13f),
     ];
 
     /// <summary>
@@ -172,6 +173,16 @@ public static class LeedBody
                     {
                         Softness = 0.6f,
                     },
+                    // The rim of the lower lip, standing along each side of the jaw to its front, so that the floor of
+                    // the mouth and the tongue on it lie sunk in a trough between the lips rather than level with them.
+                    new(
+                        new Section(0.4f, -0.07f, 0.165f, 0.017f, 0.02f),
+                        new Section(0.7f, -0.04f, 0.16f, 0.017f, 0.02f),
+                        new Section(0.93f, -0.015f, 0.125f, 0.013f, 0.018f)
+                    )
+                    {
+                        Softness = 0.6f,
+                    },
                     new(new Section(0.08f, -0.17f, 0.075f, 0.12f), new Section(0.36f, -0.12f, 0.045f, 0.1f))
                     {
                         IsHollow = true,
@@ -195,11 +206,11 @@ public static class LeedBody
             ForeLimb = Limb.OfFin((5.6f, 2.2f, 1.5f), (-2.1f, -0.3f, 10.1f), 4.2f, PectoralShape),
             // Small pelvic fins under the belly, far behind the pectorals, as a bony fish's are.
             HindLimb = Limb.OfFin((-2, 1.3f, 1.2f), (-5.4f, 0.7f, 1.9f), 1.6f, FinShape.Lobe),
-            // A bony fish's small dorsal fin set far back, over a like anal fin near the tail, each swept back and
+            // A bony fish's small, low dorsal fin set far back, over a like anal fin near the tail, each swept back and
             // rounded at its tip rather than a shark's tall sickle near the middle of the back, and the forked tail.
             Fins =
             [
-                new((-10.4f, 6.6f), (-13.2f, 10), 3.2f, FinShape.Lobe),
+                new((-11.6f, 6.3f), (-14.6f, 8.7f), 3, FinShape.Lobe),
                 new((-10.8f, 2.4f), (-13.4f, -0.4f), 3, FinShape.Lobe),
                 Tail,
             ],
@@ -218,7 +229,7 @@ public static class LeedBody
                 },
             ],
             // The hide gives up some of its triangles to the many gill rakers.
-            HideShare = 0.7f,
+            HideShare = 0.67f,
             // A dark blue-grey back over silvery-blue flanks and a white belly, the counter-shading of an open-water
             // fish, clouded a little but not banded or blotched as a shark's may be.
             Hide = new(Colour.Hex(0xF0F4F6), Colour.Hex(0xA4B8CA), Colour.Hex(0x1C2A3E), Colour.Hex(0x7A8EA2))
@@ -259,7 +270,7 @@ public static class LeedBody
         for (var index = 0; index < Rakers; index++)
         {
             var along = Vector3.Lerp(root, tip, (index + 0.7f) / (Rakers + 0.4f)) + new Vector3(0.006f, 0, 0);
-            yield return new(along, along + new Vector3(-RakerInset, 0, -RakerReach * ArchSpacing), Radius: 0.004f)
+            yield return new(along, along + new Vector3(-RakerInset, 0, -RakerReach * ArchSpacing), Radius: 0.003f)
             {
                 Colour = RakerColour,
                 Thickness = 0.5f,

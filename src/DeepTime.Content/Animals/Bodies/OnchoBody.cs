@@ -27,11 +27,14 @@ public static class OnchoBody
     /// <summary>How far inside the saw's edge a tooth's root lies, where the blade is as thick as the tooth.</summary>
     private const float ToothSetting = 0.04f;
 
-    /// <summary>The radius of a tooth's root, in shares of the skull's length.</summary>
-    private const float ToothRadius = 0.036f;
+    /// <summary>
+    /// The radius of a tooth's root, in shares of the skull's length: slender, for a stout one reads as a flat wedge
+    /// rather than a hook.
+    /// </summary>
+    private const float ToothRadius = 0.022f;
 
     /// <summary>How far back a tooth's point lies behind its root, for each unit that it reaches out.</summary>
-    private const float ToothRake = 0.22f;
+    private const float ToothRake = 0.3f;
 
     /// <summary>The degrees between a barb and the tooth it leaves, pointing back towards the saw.</summary>
     private const float BarbAngle = 45;
@@ -165,12 +168,12 @@ public static class OnchoBody
         var reach = float.Lerp(0.34f, 0.15f, share);
         var tip = root + new Vector3(reach, -0.05f * reach, -ToothRake * reach);
         // The middle bows forward, so that the spike curves back into its point.
-        var bow = new Vector3(0, 0.02f * reach, 0.1f * reach);
+        var bow = new Vector3(0, 0.02f * reach, 0.16f * reach);
         var outward = Vector3.Normalize(tip - root);
         var rear = Vector3.Normalize(Vector3.Cross(Vectors.Up, outward));
         var (sin, cos) = MathF.SinCos(BarbAngle * Angle.ToRadians);
-        // Turned up a little off the blade's plane, so that the barbs show from the side as well as from above.
-        var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.12f);
+        // Turned up off the blade's plane, so that the barbs show from the side as well as from above.
+        var barbWay = Vector3.Normalize(rear * sin - outward * cos + Vectors.Up * 0.3f);
         return
         [
             new(root, tip, ToothRadius * float.Lerp(1, 0.7f, share))

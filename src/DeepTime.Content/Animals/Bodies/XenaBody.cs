@@ -54,10 +54,11 @@ public static class XenaBody
     private static readonly FinShape Leaf = new(0.2f, 1.2f, 1, 0.9f, 0.74f, 0.48f, 0.05f);
 
     /// <summary>
-    /// The breast fin: as broad at its root as a third of its length and keeping that breadth out past its middle
-    /// before it closes in a round end, a sturdy paddle rather than a narrow blade.
+    /// The breast fin: a broad, fleshy leaf, widening past its root and keeping that breadth out past its middle
+    /// before it closes in a round end, and thick along its middle, where its fleshy axis runs out towards the tip, so
+    /// that it reads as a limb of muscle rather than a thin paddle.
     /// </summary>
-    private static readonly FinShape Paddle = new(0.24f, 1.45f, 1, 1, 0.94f, 0.8f, 0.55f, 0.18f);
+    private static readonly FinShape Paddle = new(0.34f, 1.4f, 1, 1.12f, 1.1f, 0.92f, 0.6f, 0.18f);
 
     public static BodyPlan Plan { get; } =
         new()
@@ -75,7 +76,9 @@ public static class XenaBody
                 new(-1.1f, 0.45f, 0.36f, 0.29f),
             ],
             Trunk = [new(0, 0.44f, 0.42f, 0.36f), new(1, 0.43f, 0.43f, 0.39f), new(1.7f, 0.42f, 0.39f, 0.38f)],
-            Neck = [new(2.15f, 0.42f, 0.3f, 0.37f)],
+            // As deep as the back of the head, so that the head runs on into the body without a neck, as a shark's
+            // does.
+            Neck = [new(2.15f, 0.43f, 0.36f, 0.38f)],
             Skull = new()
             {
                 Length = 0.88f,
@@ -98,8 +101,12 @@ public static class XenaBody
                     new(0.9f, 0.11f, -0.027f, -0.1f, 0.25f),
                     new(1, 0.07f, -0.025f, -0.065f, 0.11f),
                 ],
-                // High on the side of the flat skull, near its top, as a bottom-dwelling hunter's eyes are, looking up and out.
-                Eye = (0.66f, 0.11f, 0.05f),
+                // A shark's small eye, high on the side of the flat skull, bare of any brow: a hooded one reads as a
+                // reptile's or an amphibian's.
+                Eye = (0.66f, 0.085f, 0.034f),
+                IsEyeHooded = false,
+                // A shark's dull, dark-green iris, for a bright amber one reads as a reptile's.
+                Iris = Colour.Hex(0x6E7450),
                 // Small teeth, each two splayed cusps with a small one between, as broad as they are tall, so that
                 // the row reads as a fringe of little forks rather than a crocodile's pointed fangs.
                 Teeth = new(Count: 5, From: 0.6f, Length: 0.04f, Radius: 0.034f) { IsForked = true, IsBare = true },
@@ -109,7 +116,7 @@ public static class XenaBody
             [
                 // The sheath of skin from which the spine rises out of the nape, thick at the back and drawn out
                 // along the spine's root until it thins into it.
-                new(new(2.32f, 0.67f, 0.09f, 0.075f), new(2.14f, 0.75f, 0.07f, 0.06f), new(1.96f, 0.82f, 0.05f, 0.045f))
+                new(new(2.32f, 0.67f, 0.07f, 0.06f), new(2.14f, 0.75f, 0.06f, 0.05f), new(1.96f, 0.82f, 0.045f, 0.04f))
                 {
                     Softness = 0.8f,
                 },
@@ -117,7 +124,7 @@ public static class XenaBody
                 new(new(1.5f, 0.28f, 0.27f, 0.075f, 0.065f), new(1.33f, 0.23f, 0.47f, 0.05f, 0.045f)),
                 new(new(-0.7f, 0.25f, 0.18f, 0.055f, 0.05f), new(-0.86f, 0.22f, 0.34f, 0.038f, 0.032f)),
             ],
-            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.85f, 0.08f, 1.15f), 0.62f, Paddle, tone: 0),
+            ForeLimb = Limb.OfFin((1.45f, 0.27f, 0.25f), (0.8f, 0.12f, 1.05f), 0.74f, Paddle, tone: 0),
             HindLimb = Limb.OfFin((-0.7f, 0.25f, 0.17f), (-1.3f, 0.16f, 0.7f), 0.36f, Leaf, tone: 0),
             Fins =
             [
@@ -163,14 +170,15 @@ public static class XenaBody
             ],
             // The fins are a dusky olive near the back's own tone, so that the ribbon reads as skin grown out of the
             // back rather than a strip of another stuff laid along it.
-            Hide = new(Colour.Hex(0xE8DCA8), Colour.Hex(0x84884A), Colour.Hex(0x363E22), Colour.Hex(0x5C6236))
+            // A shark's plain counter-shading, a dark grey-brown back over a pale belly, faintly spotted: bold olive
+            // blotches read as an amphibian's or a lobe-finned fish's.
+            Hide = new(Colour.Hex(0xE4DCC8), Colour.Hex(0x7C7462), Colour.Hex(0x3A3630), Colour.Hex(0x5A5446))
             {
-                // Few, so that they break into broad blotches over the ribbon of fin rather than close bands.
                 Stripes = 10,
-                StripeReach = 0.4f,
-                Blotching = 1,
-                Spots = 0.5f,
-                Coarseness = 0.4f,
+                StripeReach = 0.15f,
+                Blotching = 0.3f,
+                Spots = 0.35f,
+                Coarseness = 0.3f,
             },
         };
 }
