@@ -11,9 +11,9 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises up and
-    /// back over the neck at about the Triceratops's slant, so that from the side it grows out of the head as one piece
-    /// and its spikes point back and up over the shoulders rather than standing round it like a raised fan. It is a thin
+    /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and lies back
+    /// over the neck at a low slant, so that from the side it grows out of the head as one piece and from behind shows
+    /// its sheet of bone, and its spikes point back over the shoulders rather than standing round it like a raised fan. It is a thin
     /// plate, so that from behind it reads as a frill rather than a helmet, thickening only to a swollen rim that is set
     /// with a row of small points of bone between the roots of its long spikes, which read as separate rays rather than
     /// fingers of one plate. It is broadest well back over the neck, so that its front edge runs down behind the eye
@@ -38,9 +38,9 @@ public static class StyraBody
 
     /// <summary>
     /// How far its spikes turn up out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: the pair by the midline rise above the shield and those beside them less, so that from the side they
-    /// stand apart as rays up and back over the neck rather than running on along its slant as one bundle, their roots
-    /// sunk in its thickness rather than lying along its face.
+    /// side: the pair by the midline rise above the shield and the outer ones bend down below it, so that from the side
+    /// they stand apart as rays fanning back over the neck rather than running on along its slant as one bundle, their
+    /// roots sunk in its thickness rather than lying along its face.
     /// </summary>
     private const float MidLift = 0.5f;
 
