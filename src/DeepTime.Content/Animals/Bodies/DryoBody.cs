@@ -52,8 +52,6 @@ public static class DryoBody
                 JawWidth = 0.9f,
                 MouthCorner = 0.5f,
                 Joint = 0.27f,
-                // The lower beak closes just inside the point of the upper, so that the two meet as one narrow beak.
-                JawReach = 0.97f,
                 // Deep at the back and broad over the eyes, the roof and the chin then close in two straight lines on
                 // a narrow, sharp point at the bite, so that the short face is a triangle in side view and from above rather
                 // than a tube or a spoon, and its end lies on the line of the mouth rather than below it.
@@ -64,8 +62,8 @@ public static class DryoBody
                     new(0.52f, 0.21f, -0.012f, -0.215f, 0.195f),
                     new(0.7f, 0.15f, -0.024f, -0.17f, 0.13f),
                     new(0.85f, 0.085f, -0.032f, -0.13f, 0.085f),
-                    new(0.94f, 0.03f, -0.04f, -0.1f, 0.04f),
-                    new(1, -0.035f, -0.05f, -0.068f, 0.012f),
+                    new(0.94f, 0.03f, -0.04f, -0.11f, 0.042f),
+                    new(1, -0.035f, -0.05f, -0.09f, 0.016f),
                 ],
                 // A large eye, a quarter of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye

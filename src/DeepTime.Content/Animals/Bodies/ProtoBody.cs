@@ -18,7 +18,7 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.46f, 0.5f),
+        Rim: (-0.44f, 0.6f),
         Breadth: 0.41f,
         Thickness: 0.035f
     )
@@ -29,7 +29,7 @@ public static class ProtoBody
         Sweep = 3,
         // It blends broadly into the skull and neck, so that the plate grows out of the head rather than sitting on
         // it as a hood.
-        Root = 6,
+        Root = 4.5f,
         // The rim of bone swells a little proud of the thin plate inside it.
         Bead = 0.1f,
         Opening = 0.07f,
