@@ -12,7 +12,7 @@ public static class StyraBody
 
     /// <summary>
     /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and lies back
-    /// over the neck at a low slant, so that from the side it grows out of the head as one piece and from behind shows
+    /// over the neck at a modest slant, so that from the side it grows out of the head as one piece and from behind shows
     /// its sheet of bone, and its spikes point back over the shoulders rather than standing round it like a raised fan. It is a thin
     /// plate, so that from behind it reads as a frill rather than a helmet, thickening only to a swollen rim that is set
     /// with a row of small points of bone between the roots of its long spikes, which read as separate rays rather than
