@@ -28,10 +28,10 @@ public static class DryoBody
             // thick throat.
             Neck =
             [
-                new(2.9f, 3.86f, 0.58f, 0.48f),
-                new(3.3f, 4.14f, 0.49f, 0.4f),
-                new(3.68f, 4.4f, 0.38f, 0.32f),
-                new(4.06f, 4.58f, 0.31f, 0.26f),
+                new(2.9f, 3.86f, 0.5f, 0.42f),
+                new(3.3f, 4.14f, 0.38f, 0.32f),
+                new(3.68f, 4.4f, 0.27f, 0.23f),
+                new(4.06f, 4.58f, 0.2f, 0.18f),
             ],
             Feathers = [],
             Plumage = null,
@@ -42,7 +42,7 @@ public static class DryoBody
             // few cheek teeth at the back of the mouth.
             Skull = new()
             {
-                Length = 0.92f,
+                Length = 1.05f,
                 Pitch = 8,
                 Seat = (0.16f, 0.08f),
                 Squareness = 2.6f,
@@ -60,10 +60,10 @@ public static class DryoBody
                     new(0, 0.16f, 0, -0.23f, 0.22f),
                     new(0.3f, 0.215f, 0, -0.24f, 0.24f),
                     new(0.52f, 0.21f, -0.012f, -0.215f, 0.195f),
-                    new(0.7f, 0.162f, -0.024f, -0.18f, 0.135f),
-                    new(0.85f, 0.105f, -0.032f, -0.15f, 0.1f),
-                    new(0.94f, 0.058f, -0.036f, -0.128f, 0.068f),
-                    new(1, -0.01f, -0.042f, -0.1f, 0.032f),
+                    new(0.7f, 0.15f, -0.024f, -0.17f, 0.13f),
+                    new(0.85f, 0.085f, -0.032f, -0.13f, 0.085f),
+                    new(0.94f, 0.03f, -0.04f, -0.11f, 0.042f),
+                    new(1, -0.035f, -0.05f, -0.09f, 0.016f),
                 ],
                 // A large eye, a quarter of the depth of the skull across, sunk in its orbit so that a rim of skin rings
                 // it rather than a bead standing out, and set low enough that the mound which holds it, and the far eye
@@ -84,8 +84,8 @@ public static class DryoBody
                 Beak = new(From: 0.74f, Colour.Hex(0x140E0A))
                 {
                     Thickness = 0.009f,
-                    BodyTone = 0.4f,
-                    Hook = 0.004f,
+                    BodyTone = 0.2f,
+                    Hook = 0.02f,
                     Rounding = 1,
                 },
                 Masses =
@@ -113,8 +113,8 @@ public static class DryoBody
                 Masses =
                 [
                     new(
-                        new(0.15f, 3.45f, 0.55f, 0.74f, 0.42f),
-                        new(0.45f, 2.95f, 0.62f, 0.6f, 0.37f),
+                        new(0.15f, 3.45f, 0.5f, 0.68f, 0.36f),
+                        new(0.45f, 2.95f, 0.58f, 0.56f, 0.33f),
                         new(0.72f, 2.58f, 0.68f, 0.37f, 0.29f)
                     ),
                     new(new(0.55f, 2.35f, 0.64f, 0.26f, 0.22f), new(-0.15f, 1.55f, 0.57f, 0.16f, 0.14f)),
@@ -126,9 +126,9 @@ public static class DryoBody
             {
                 Joints =
                 [
-                    new(2.5f, 3.45f, 0.55f, 0.18f, 0.13f),
-                    new(2.32f, 2.95f, 0.68f, 0.1f, 0.085f),
-                    new(2.68f, 2.7f, 0.62f, 0.07f, 0.06f),
+                    new(2.5f, 3.45f, 0.47f, 0.18f, 0.13f),
+                    new(2.32f, 2.95f, 0.56f, 0.1f, 0.085f),
+                    new(2.68f, 2.7f, 0.52f, 0.07f, 0.06f),
                 ],
                 Swell = [0, 0.12f],
                 // Five short, straight fingers, spread in a small open hand, with blunt little claws rather than hooks.

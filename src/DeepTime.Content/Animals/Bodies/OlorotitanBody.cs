@@ -84,10 +84,10 @@ public static class OlorotitanBody
                     },
                     new(
                         new Section(0.72f, 0.09f, 0.05f, 0.07f),
-                        new Section(0.5f, 0.2f, 0.08f, 0.11f),
-                        new Section(0.3f, 0.31f, 0.09f, 0.14f),
-                        new Section(0.08f, 0.36f, 0.12f, 0.16f),
-                        new Section(-0.1f, 0.32f, 0.09f, 0.12f)
+                        new Section(0.5f, 0.21f, 0.09f, 0.13f),
+                        new Section(0.3f, 0.34f, 0.13f, 0.17f),
+                        new Section(0.08f, 0.41f, 0.16f, 0.19f),
+                        new Section(-0.1f, 0.38f, 0.13f, 0.15f)
                     )
                     {
                         Softness = 0.8f,
@@ -107,24 +107,24 @@ public static class OlorotitanBody
                     // wide as the head there, and thins only towards its rounded rim. A few dark rays follow the
                     // struts of bone that fan out through it.
                     new(
-                        new((0.8f, 0.05f), (0.77f, 0.13f), 0.05f),
-                        new((0.7f, 0.05f), (0.605f, 0.34f), 0.09f),
-                        new((0.6f, 0.05f), (0.43f, 0.5f), 0.12f),
-                        new((0.5f, 0.06f), (0.25f, 0.645f), 0.15f),
-                        new((0.41f, 0.08f), (0.055f, 0.76f), 0.16f),
-                        new((0.33f, 0.09f), (-0.19f, 0.8f), 0.165f),
-                        new((0.25f, 0.09f), (-0.45f, 0.87f), 0.165f),
-                        new((0.18f, 0.09f), (-0.695f, 0.925f), 0.155f),
-                        new((0.12f, 0.09f), (-0.92f, 0.96f), 0.145f),
-                        new((0.07f, 0.09f), (-1.095f, 0.91f), 0.12f),
-                        new((0.03f, 0.1f), (-1.2f, 0.765f), 0.11f),
-                        new((0, 0.12f), (-1.2f, 0.545f), 0.1f),
-                        new((-0.04f, 0.14f), (-1.085f, 0.22f), 0.09f),
-                        new((-0.08f, 0.17f), (-0.67f, 0.06f), 0.07f)
+                        new((0.8f, 0.05f), (0.77f, 0.13f), 0.057f),
+                        new((0.7f, 0.05f), (0.605f, 0.34f), 0.103f),
+                        new((0.6f, 0.05f), (0.43f, 0.5f), 0.138f),
+                        new((0.5f, 0.06f), (0.25f, 0.645f), 0.172f),
+                        new((0.41f, 0.08f), (0.055f, 0.76f), 0.184f),
+                        new((0.33f, 0.09f), (-0.19f, 0.8f), 0.19f),
+                        new((0.25f, 0.09f), (-0.45f, 0.87f), 0.19f),
+                        new((0.18f, 0.09f), (-0.695f, 0.925f), 0.178f),
+                        new((0.12f, 0.09f), (-0.92f, 0.96f), 0.167f),
+                        new((0.07f, 0.09f), (-1.095f, 0.91f), 0.138f),
+                        new((0.03f, 0.1f), (-1.2f, 0.765f), 0.127f),
+                        new((0, 0.12f), (-1.2f, 0.545f), 0.115f),
+                        new((-0.04f, 0.13f), (-1.12f, 0.14f), 0.13f),
+                        new((-0.08f, 0.1f), (-0.75f, -0.15f), 0.12f)
                     )
                     {
                         Rays = 3,
-                        Bluntness = 0.45f,
+                        Bluntness = 0.7f,
                     },
                 ],
             },

@@ -18,12 +18,12 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.42f, 0.66f),
-        Breadth: 0.37f,
+        Rim: (-0.44f, 0.6f),
+        Breadth: 0.41f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.55f,
+        Widest = 0.48f,
         Thinning = 0.35f,
         Curl = 0.012f,
         Sweep = 3,
@@ -79,29 +79,33 @@ public static class ProtoBody
                 Rise = 4,
                 Slices =
                 [
-                    new(0, 0.47f, 0, -0.2f, 0.25f),
-                    new(0.25f, 0.47f, -0.02f, -0.33f, 0.27f),
-                    new(0.52f, 0.42f, -0.04f, -0.3f, 0.17f),
+                    new(0, 0.47f, 0, -0.18f, 0.25f),
+                    new(0.25f, 0.47f, -0.02f, -0.24f, 0.27f),
+                    new(0.52f, 0.42f, -0.04f, -0.235f, 0.17f),
                     // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
-                    new(0.8f, 0.34f, -0.05f, -0.24f, 0.095f),
+                    new(0.8f, 0.34f, -0.05f, -0.19f, 0.095f),
                     new(1, 0.1f, -0.07f, -0.12f, 0.04f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
                 // The lower beak ends tucked under the hook of the upper rather than jutting past it, so that the two
                 // close as one.
                 JawReach = 0.88f,
-                ChinRounding = 0.3f,
+                ChinRounding = 0.15f,
+                JawWidth = 0.78f,
+                // The lower jaw keeps the colour of the face rather than the pale of the throat, so that it reads as
+                // the bone of the jaw rather than a pouch of skin hung under it.
+                JawPallor = -0.5f,
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
                 MouthCorner = 0.5f,
                 // A thin sheath of dark horn over the bone, with a sharp point that hooks only a little; it lies
                 // close on the snout, so that it reads as the tip of the face grown hard rather than a cap set on it,
                 // and the deep lower jaw closes under it.
-                Beak = new(From: 0.85f, Colour.Hex(0x2C2820))
+                Beak = new(From: 0.78f, Colour.Hex(0x2C2820))
                 {
-                    BodyTone = 0.25f,
-                    Hook = 0.008f,
-                    Curl = 0.025f,
+                    BodyTone = 0.2f,
+                    Hook = 0.02f,
+                    Curl = 0.04f,
                     Thickness = 0.014f,
                     Rounding = 1,
                 },

@@ -11,9 +11,9 @@ public static class StyraBody
     private static readonly Colour Bone = Colour.Hex(0xE8DCC4);
 
     /// <summary>
-    /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and rises up and
-    /// back over the neck at about the Triceratops's slant, so that from the side it grows out of the head as one piece
-    /// and its spikes point back and up over the shoulders rather than standing round it like a raised fan. It is a thin
+    /// A short shield of bone, no broader than the shoulders, that runs on from the back of the skull and lies back
+    /// over the neck at a modest slant, so that from the side it grows out of the head as one piece and from behind shows
+    /// its sheet of bone, and its spikes point back over the shoulders rather than standing round it like a raised fan. It is a thin
     /// plate, so that from behind it reads as a frill rather than a helmet, thickening only to a swollen rim that is set
     /// with a row of small points of bone between the roots of its long spikes, which read as separate rays rather than
     /// fingers of one plate. It is broadest well back over the neck, so that its front edge runs down behind the eye
@@ -21,8 +21,8 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.29f, 0.585f),
-        Breadth: 0.5f,
+        Rim: (-0.3f, 0.565f),
+        Breadth: 0.56f,
         Thickness: 0.045f
     )
     {
@@ -38,13 +38,13 @@ public static class StyraBody
 
     /// <summary>
     /// How far its spikes turn up out of the plane of the shield, as a share of their length, on the midline and at the
-    /// side: the pair by the midline rise above the shield and those beside them less, so that from the side they
-    /// stand apart as rays up and back over the neck rather than running on along its slant as one bundle, their roots
-    /// sunk in its thickness rather than lying along its face.
+    /// side: the pair by the midline rise above the shield and the outer ones bend down below it, so that from the side
+    /// they stand apart as rays fanning back over the neck rather than running on along its slant as one bundle, their
+    /// roots sunk in its thickness rather than lying along its face.
     /// </summary>
-    private const float MidLift = 0.3f;
+    private const float MidLift = 0.5f;
 
-    private const float SideLift = 0;
+    private const float SideLift = -0.6f;
 
     /// <summary>A tail a fifth shorter than the Triceratops's, as short as a horned dinosaur's usually is.</summary>
     private static readonly Section[] ShortTail =
@@ -92,10 +92,10 @@ public static class StyraBody
                 // Dark horn, little of the face's colour in it, so that it reads as a sharp beak and not a bulb.
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    BodyTone = 0.3f,
-                    Hook = 0.045f,
-                    Curl = 0.05f,
-                    Thickness = 0.016f,
+                    BodyTone = 0.5f,
+                    Hook = 0.03f,
+                    Curl = 0.04f,
+                    Thickness = 0.012f,
                 },
                 Masses =
                 [
@@ -133,8 +133,8 @@ public static class StyraBody
                     // so that their bases do not crowd, and all point back and up over the neck, each turned further
                     // out than the one nearer the midline, the second longest; none grows from the shield's flanks.
                     Rayed(0.12f, fan: 8, 0.55f, 0.036f),
-                    Rayed(0.34f, fan: 24, 0.62f, 0.036f),
-                    Rayed(0.56f, fan: 42, 0.5f, 0.032f),
+                    Rayed(0.34f, fan: 32, 0.62f, 0.036f),
+                    Rayed(0.56f, fan: 56, 0.46f, 0.032f),
                 ],
             },
             Hide = new(Colour.Hex(0xD8DAC8), Colour.Hex(0x5E7C80), Colour.Hex(0x324854), Colour.Hex(0xEC9A28))

@@ -14,7 +14,10 @@ public static class ParaProfile
             Card = new(Size: 9.5f, Damage: 3, Armour: 4, Danger: 1),
             Quest = new(Rank: 70),
             Voice = ParaVoice.Voice,
-            Design = new(ParaBody.Plan, new OrnithopodMotion(Para.Def) { SleepingCrestOpening = 85 }.Plan),
+            Design = new(
+                ParaBody.Plan,
+                new OrnithopodMotion(Para.Def) { SleepingCrestOpening = 120, SleepingHeadLift = -12 }.Plan
+            ),
             Wild = () => new Para(),
             Playable = new(() => new ParaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },
             EatsPlants = true,

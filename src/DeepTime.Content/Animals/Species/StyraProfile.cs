@@ -22,7 +22,7 @@ public static class StyraProfile
                     HeadRise = -2,
                     // Its crown of spikes reaches back past the shoulder of a head turned far aside, so it sleeps
                     // with its head held out ahead on a raised neck and turned only a little.
-                    SleepingHead = (35, 70, 15, 10),
+                    SleepingHead = (42, 82, 6, 8),
                 }.Plan
             ),
             Wild = () => new Styra(),

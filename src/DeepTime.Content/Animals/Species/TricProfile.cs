@@ -21,7 +21,7 @@ public static class TricProfile
                     HeadRise = 0,
                     // Its broad shield reaches back past the shoulder of a head turned far aside, so it sleeps with
                     // its head laid out ahead on a raised neck and turned only a little, the shield clear above them.
-                    SleepingHead = (35, 75, 20, 20),
+                    SleepingHead = (42, 82, 6, 10),
                 }.Plan
             ),
             Wild = () => new Tric(),
