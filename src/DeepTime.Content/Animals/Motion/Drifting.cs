@@ -464,11 +464,16 @@ public static class Drifting
 
     /// <summary>
     /// Degrees that a body dying ashore has rolled by a time: a soft body, spent after its last heave, slumps further
-    /// over on to its flank than it lay stranded, as it no longer holds itself up, and then lies still. Left as it lay
-    /// stranded, the dead body would rest in the very pose it thrashed from, as though only pausing.
+    /// over on to its flank than it lay stranded, as it no longer holds itself up, and then lies still; the less, the
+    /// nearer it already lay on its flank, as rolled past it, it would hold its upper fins up over its back. Left as it
+    /// lay stranded, the dead body would rest in the very pose it thrashed from, as though only pausing.
     /// </summary>
-    private static float DyingAshore(Figure figure, Repose repose, float t) =>
-        AshoreRoll(figure, repose) * Toppling(repose, t) + repose.Flex * DeadSlump * t.Ease(HeavePeak, SlumpedBy);
+    private static float DyingAshore(Figure figure, Repose repose, float t)
+    {
+        var stranded = AshoreRoll(figure, repose);
+        var room = MathF.Max(0, 1 - MathF.Abs(stranded) / 90);
+        return stranded * Toppling(repose, t) + repose.Flex * DeadSlump * room * t.Ease(HeavePeak, SlumpedBy);
+    }
 
     /// <summary>
     /// A body deeper than it is wide tips as far from its belly or its back as its repose says, and one that is flatter

@@ -99,10 +99,11 @@ public static class Dying
     private const float Collapsed = 0.5f;
 
     /// <summary>
-    /// The progress at which the body starts to tip over: once its legs have mostly given way and it has sunk low, so
-    /// that a heavy animal is seen to fold down first and then topple, rather than roll over while still standing.
+    /// The progress at which the body starts to tip over, with its legs half given way: it leans only a little until
+    /// they have folded under it, so that a heavy animal is seen to sink low first and then topple, rather than roll
+    /// over while still standing.
     /// </summary>
-    private const float RollStart = 0.3f;
+    private const float RollStart = 0.25f;
 
     /// <summary>The progress over which the hind legs, and the forelegs a little before them, give way.</summary>
     private const float HindGiving = 0.08f,

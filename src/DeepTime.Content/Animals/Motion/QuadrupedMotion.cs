@@ -120,7 +120,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             .. Dying.States(figure, "Die1", DeathFrames.Voice, FirstFall).Select(plan => plan.InFooting(Left)),
             .. Dying
                 .States(figure, "Die2", DeathFrames.Voice, DeathFrames.SecondFall)
-                .Select(plan => plan.InFooting(Left)),
+                .Select(plan => plan.InFooting(FallsBothWays ? Left : Right)),
         ];
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
