@@ -18,6 +18,9 @@ public static class Drifting
     /// <summary>Degrees further over on to its flank that a soft body slumps as it dies ashore.</summary>
     private const float DeadSlump = 22;
 
+    /// <summary>Degrees of roll, near flat on its flank, past which a dead body ashore slumps no further.</summary>
+    private const float SlumpedFlank = 84;
+
     /// <summary>The share of a death ashore by which the body has slumped over and lies still.</summary>
     private const float SlumpedBy = 0.85f;
 
@@ -465,14 +468,15 @@ public static class Drifting
     /// <summary>
     /// Degrees that a body dying ashore has rolled by a time: a soft body, spent after its last heave, slumps further
     /// over on to its flank than it lay stranded, as it no longer holds itself up, and then lies still; the less, the
-    /// nearer it already lay on its flank, as rolled past it, it would hold its upper fins up over its back. Left as it
-    /// lay stranded, the dead body would rest in the very pose it thrashed from, as though only pausing.
+    /// nearer it already lay on its flank, as rolled past <see cref="SlumpedFlank"/>, it would hold its upper fins up
+    /// over its back. Left as it lay stranded, the dead body would rest in the very pose it thrashed from, as though
+    /// only pausing.
     /// </summary>
     private static float DyingAshore(Figure figure, Repose repose, float t)
     {
         var stranded = AshoreRoll(figure, repose);
-        var room = MathF.Max(0, 1 - MathF.Abs(stranded) / 90);
-        return stranded * Toppling(repose, t) + repose.Flex * DeadSlump * room * t.Ease(HeavePeak, SlumpedBy);
+        var slump = Math.Clamp(SlumpedFlank - MathF.Abs(stranded), 0, DeadSlump);
+        return stranded * Toppling(repose, t) + repose.Flex * slump * t.Ease(HeavePeak, SlumpedBy);
     }
 
     /// <summary>
