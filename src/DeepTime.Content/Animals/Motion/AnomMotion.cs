@@ -16,7 +16,7 @@ public sealed record AnomMotion() : SwimmerMotion(Anom.Def, new(Swing: 5))
     private const float DeadHeadSink = 6;
 
     /// <summary>The degrees of gape by which the frontal appendages uncurl in death, shared along them.</summary>
-    private const float SlackGape = 60;
+    private const float SlackGape = 110;
 
     /// <summary>
     /// How much of the uncurling the root of a frontal appendage gives back the other way, so that it lowers the

@@ -79,6 +79,12 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     /// </summary>
     private const float DeadTailRaise = 50;
 
+    /// <summary>
+    /// A frilled head lies rolled over on its cheek with its body, its face to a watcher on the belly's side; fallen the
+    /// other way, it turns the back of its shield to the watcher, stood up behind the head like a wall.
+    /// </summary>
+    protected override bool FallsBothWays => false;
+
     protected override StatePlan Finishing(StatePlan plan)
     {
         var laid = FallFrame(plan.Name) is { } fall ? plan.And(LayingTail(fall)) : plan;

@@ -15,6 +15,15 @@ public static class Drifting
         HeavePeak = 0.3f,
         HeaveEnd = 0.75f;
 
+    /// <summary>Degrees further over on to its flank that a soft body slumps as it dies ashore.</summary>
+    private const float DeadSlump = 22;
+
+    /// <summary>Degrees of roll, near flat on its flank, past which a dead body ashore slumps no further.</summary>
+    private const float SlumpedFlank = 84;
+
+    /// <summary>The share of a death ashore by which the body has slumped over and lies still.</summary>
+    private const float SlumpedBy = 0.85f;
+
     /// <summary>How far the last heave ashore lifts the ends, as a share of a full heave.</summary>
     private const float DyingHeave = 0.6f;
 
@@ -162,7 +171,7 @@ public static class Drifting
         var beached = Act.Once(
                 figure,
                 2,
-                (pose, t) => Expire(pose, t, strokes, AshoreRoll(figure, repose) * Toppling(repose, t), afloat: false)
+                (pose, t) => Expire(pose, t, strokes, DyingAshore(figure, repose, t), afloat: false)
             )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip / 3))
             .And((pose, t) => Slump(pose, t, repose));
@@ -412,7 +421,7 @@ public static class Drifting
             repose.Flex * Limpness(t)
         );
         // It curls along the ground, not up off it: on its flank a sideways bend would lift its tail into the air.
-        var roll = AshoreRoll(pose.Figure, repose) * Toppling(repose, t) * Angle.ToRadians;
+        var roll = DyingAshore(pose.Figure, repose, t) * Angle.ToRadians;
         Curl(pose.Spine, roll, 5 * heave, 7 * curl);
         Curl(pose.Neck, roll, 16 * heave, 9 * curl);
         Curl(pose.Tail, roll, 22 * heave, 24 * curl);
@@ -455,6 +464,20 @@ public static class Drifting
     }
 
     private static float AshoreRoll(Figure figure, Repose repose) => Flattened(figure, repose.AshoreRoll);
+
+    /// <summary>
+    /// Degrees that a body dying ashore has rolled by a time: a soft body, spent after its last heave, slumps further
+    /// over on to its flank than it lay stranded, as it no longer holds itself up, and then lies still; the less, the
+    /// nearer it already lay on its flank, as rolled past <see cref="SlumpedFlank"/>, it would hold its upper fins up
+    /// over its back. Left as it lay stranded, the dead body would rest in the very pose it thrashed from, as though
+    /// only pausing.
+    /// </summary>
+    private static float DyingAshore(Figure figure, Repose repose, float t)
+    {
+        var stranded = AshoreRoll(figure, repose);
+        var slump = Math.Clamp(SlumpedFlank - MathF.Abs(stranded), 0, DeadSlump);
+        return stranded * Toppling(repose, t) + repose.Flex * slump * t.Ease(HeavePeak, SlumpedBy);
+    }
 
     /// <summary>
     /// A body deeper than it is wide tips as far from its belly or its back as its repose says, and one that is flatter

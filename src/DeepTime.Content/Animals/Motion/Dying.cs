@@ -98,8 +98,17 @@ public static class Dying
     /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
     private const float Collapsed = 0.5f;
 
-    /// <summary>The progress at which the body starts to tip over, as its legs begin to give.</summary>
-    private const float RollStart = 0.2f;
+    /// <summary>
+    /// The progress at which the body starts to tip over, with its legs half given way: it leans only a little until
+    /// they have folded under it, so that a heavy animal is seen to sink low first and then topple, rather than roll
+    /// over while still standing.
+    /// </summary>
+    private const float RollStart = 0.25f;
+
+    /// <summary>The progress over which the hind legs, and the forelegs a little before them, give way.</summary>
+    private const float HindGiving = 0.08f,
+        HindGiven = 0.42f,
+        ForeLead = 0.04f;
 
     /// <summary>The progress of a revival at which the body is back on its belly.</summary>
     private const float Righted = 0.42f;
@@ -224,6 +233,14 @@ public static class Dying
         ];
     }
 
+    /// <summary>
+    /// The same death or revival, played on the right flank: it is written for a body that falls on to its left, and is
+    /// mirrored whole, with all that the family adds to it. It begins with the left foot forward, mirrored to the
+    /// right, so that one death shows the fallen body's belly to a watcher on its right and the other its back.
+    /// </summary>
+    public static StatePlan OnRightFlank(StatePlan plan) =>
+        plan.And((pose, _) => pose.Mirror()).Between(Footing.Right, Footing.Right);
+
     /// <summary>A state that holds its last pose until the animal is revived.</summary>
     public static StatePlan Death(string name, Act act, string revival) =>
         new(name, act)
@@ -256,9 +273,12 @@ public static class Dying
             pose.OpenJaw(32 * cry);
         };
 
-    /// <summary>How far over on to its flank a dying body has rolled by a time, from 0 standing to 1 lying.</summary>
+    /// <summary>
+    /// How far over on to its flank a dying body has rolled by a time, from 0 standing to 1 lying: it leans slowly at
+    /// first and falls ever faster, as a weight tipped past its balance does, until its flank strikes the ground.
+    /// </summary>
     /// <param name="impact">The time at which the flank hits the ground.</param>
-    public static float Rolled(float t, float impact) => t.Ease(RollStart, impact);
+    public static float Rolled(float t, float impact) => t.Fall(RollStart, impact);
 
     /// <summary>How far over on to its flank a body getting up is still rolled by a time.</summary>
     public static float Righting(float t) => 1 - t.Ease(0.08f, 0.5f);
@@ -280,8 +300,8 @@ public static class Dying
         // moment before the flank strikes, or the topple would read as a flip from one pose to the next.
         Sprawl(
             pose,
-            hind: t.Ease(0.26f, 0.6f),
-            fore: t.Ease(0.18f, 0.52f),
+            hind: t.Ease(HindGiving, HindGiven),
+            fore: t.Ease(HindGiving - ForeLead, HindGiven - ForeLead),
             rolled: Rolled(t, impact),
             limp: t.Ease(RollStart + 0.06f, impact + 0.08f)
         );

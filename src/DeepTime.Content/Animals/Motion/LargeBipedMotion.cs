@@ -269,6 +269,8 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     private static IEnumerable<StatePlan> Deaths(Figure figure) =>
         [
             .. Dying.States(figure, "Die1", voiceFrame: 2, fallFrame: 12).Select(plan => plan.InFooting(Left)),
-            .. Dying.States(figure, "Die2", voiceFrame: 2, fallFrame: 10).Select(plan => plan.InFooting(Right)),
+            .. Dying
+                .States(figure, "Die2", voiceFrame: 2, fallFrame: 10)
+                .Select(plan => Dying.OnRightFlank(plan.InFooting(Left))),
         ];
 }

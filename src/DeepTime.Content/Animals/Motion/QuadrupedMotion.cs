@@ -37,7 +37,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure => [.. AllStates(figure).Select(Finishing)],
+            States = figure => [.. AllStates(figure).Select(Finishing).Select(Flanked)],
             Displays = figure =>
                 (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Display(figure).InFooting(Left)),
         };
@@ -63,6 +63,13 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             "Die2" => DeathFrames.SecondFall,
             _ => null,
         };
+
+    /// <summary>Whether its second death falls on to the other flank from the first.</summary>
+    protected virtual bool FallsBothWays => true;
+
+    /// <summary>The second death falls the other way from the first, once the family has laid its parts out for it.</summary>
+    private StatePlan Flanked(StatePlan plan) =>
+        FallsBothWays && plan.Name is "Die2" or "Die2-" ? Dying.OnRightFlank(plan) : plan;
 
     protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
 
@@ -113,7 +120,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             .. Dying.States(figure, "Die1", DeathFrames.Voice, FirstFall).Select(plan => plan.InFooting(Left)),
             .. Dying
                 .States(figure, "Die2", DeathFrames.Voice, DeathFrames.SecondFall)
-                .Select(plan => plan.InFooting(Right)),
+                .Select(plan => plan.InFooting(FallsBothWays ? Left : Right)),
         ];
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>
