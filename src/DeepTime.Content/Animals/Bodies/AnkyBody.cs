@@ -64,8 +64,8 @@ public static class AnkyBody
                 // behind and from the side alike.
                 new(
                     new(-7.95f, 2.73f, 0.45f, 0.3f, 0.36f),
-                    new(-8.25f, 2.72f, 0.82f, 0.5f, 0.66f),
-                    new(-8.8f, 2.72f, 0.82f, 0.48f, 0.64f),
+                    new(-8.25f, 2.72f, 0.74f, 0.66f, 0.6f),
+                    new(-8.8f, 2.72f, 0.74f, 0.64f, 0.58f),
                     new(-9.2f, 2.72f, 0.42f, 0.3f, 0.38f)
                 )
                 {
