@@ -15,10 +15,10 @@ public static class KentBody
         {
             Name = "Kent",
             FeetOffset = -0.3f,
-            // Dead, it tips only a little towards its flank, on to its belly with its legs thrust out: its plates and
-            // spikes stand out to both sides, and rolled further over, those of the side it falls to would run into
-            // the ground while the others still stood upright over it.
-            DeadRoll = 12,
+            // Dead, it lies only part-way over on its flank, propped on the shoulder spike and the spikes of its hips
+            // and tail that stand out on the side it falls to: flat on its side, they would run into the ground, and
+            // held much higher, its lower foreleg would.
+            DeadRoll = 50,
             // Its rows of plates and spikes are dear, so the hide is a little coarser.
             HideShare = 0.92f,
             Tail = Kin.Tail.Scaled(Size),

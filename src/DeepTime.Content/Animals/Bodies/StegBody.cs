@@ -14,10 +14,6 @@ public static class StegBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.5f,
-            // Dead, it tips only a little towards its flank, on to its belly with its legs thrust out: rolled further
-            // over, the plates of the side it falls to would run into the ground while the others still stood upright
-            // over the twisted trunk.
-            DeadRoll = 12,
             Tail =
             [
                 new(-11.4f, 4.7f, 0.13f, 0.11f),

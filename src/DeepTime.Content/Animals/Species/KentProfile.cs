@@ -14,10 +14,7 @@ public static class KentProfile
             Card = new(Size: 4.5f, Damage: 5, Armour: 7, Danger: 2),
             Quest = new(Rank: 140),
             Voice = KentVoice.Voice,
-            Design = new(
-                KentBody.Plan,
-                new ThyreophoranMotion(Kent.Def, stride: 0.7f) { Tempo = 0.9f, DeadSplay = 0.6f }.Plan
-            ),
+            Design = new(KentBody.Plan, new ThyreophoranMotion(Kent.Def, stride: 0.7f) { Tempo = 0.9f }.Plan),
             Wild = () => new Kent(),
             Playable = new(() => new KentMove())
             {

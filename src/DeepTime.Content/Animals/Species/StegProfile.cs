@@ -16,12 +16,7 @@ public static class StegProfile
             Voice = StegVoice.Voice,
             Design = new(
                 StegBody.Plan,
-                new ThyreophoranMotion(Steg.Def, stride: 0.62f)
-                {
-                    Tempo = 1.1f,
-                    GrazingReach = 30,
-                    DeadSplay = 0.6f,
-                }.Plan
+                new ThyreophoranMotion(Steg.Def, stride: 0.62f) { Tempo = 1.1f, GrazingReach = 30 }.Plan
             ),
             Wild = () => new Steg(),
             Playable = new(() => new StegMove())
