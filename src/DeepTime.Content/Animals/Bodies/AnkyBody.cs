@@ -12,9 +12,6 @@ public static class AnkyBody
     /// <summary>The stretch of the back that the bands of plates cover, and how many bands there are.</summary>
     private static readonly (float From, float To, int Count) Back = (-2.25f, 4.25f, 6);
 
-    /// <summary>The pale, weathered bone of the horns at the corners of the skull.</summary>
-    private static readonly Colour HornBone = Colour.Hex(0xB8A484);
-
     /// <summary>
     /// The horn-sheathed plates of the back, a little paler than the hide about them: much paler, and the shield breaks
     /// up into scattered chips on dark skin rather than reading as one armoured surface.
@@ -49,9 +46,9 @@ public static class AnkyBody
             ],
             Trunk =
             [
-                new(0, 2.82f, 1.42f, 4.73f),
-                new(1.65f, 2.6f, 1.52f, 5.28f),
-                new(3.3f, 2.42f, 1.36f, 4.51f),
+                new(0, 2.9f, 1.34f, 4.73f),
+                new(1.65f, 2.72f, 1.4f, 5.28f),
+                new(3.3f, 2.52f, 1.26f, 4.51f),
                 new(4.55f, 2.15f, 1.0f, 2.75f),
             ],
             Neck = [new(5.5f, 2.1f, 0.85f, 1.3f), new(6.4f, 2.08f, 0.6f, 0.92f)],
@@ -64,8 +61,8 @@ public static class AnkyBody
                 // behind and from the side alike.
                 new(
                     new(-7.95f, 2.73f, 0.45f, 0.3f, 0.36f),
-                    new(-8.25f, 2.72f, 0.82f, 0.5f, 0.66f),
-                    new(-8.8f, 2.72f, 0.82f, 0.48f, 0.64f),
+                    new(-8.25f, 2.72f, 0.74f, 0.66f, 0.6f),
+                    new(-8.8f, 2.72f, 0.74f, 0.64f, 0.58f),
                     new(-9.2f, 2.72f, 0.42f, 0.3f, 0.38f)
                 )
                 {
@@ -81,7 +78,7 @@ public static class AnkyBody
                     Softness = 0.2f,
                     Tone = ClubTone,
                 },
-                new(new(-8.9f, 2.72f, 0.3f, 0.34f), new(-9.35f, 2.72f, 0.22f, 0.26f))
+                new(new(-8.15f, 2.72f, 0.46f, 0.5f), new(-8.9f, 2.72f, 0.48f, 0.5f), new(-9.35f, 2.72f, 0.26f, 0.3f))
                 {
                     Softness = 0.2f,
                     Tone = ClubTone,
@@ -92,9 +89,9 @@ public static class AnkyBody
                 // skull's roof as a slab.
                 new(new Section(4.95f, 2.28f, 0.82f, 1.45f), new Section(5.3f, 2.28f, 0.82f, 1.45f))
                 {
-                    Softness = 0.3f,
+                    Softness = 0.5f,
                 },
-                new(new Section(5.8f, 2.12f, 0.73f, 1.02f), new Section(6.15f, 2.1f, 0.7f, 0.98f)) { Softness = 0.3f },
+                new(new Section(5.8f, 2.12f, 0.73f, 1.02f), new Section(6.15f, 2.1f, 0.7f, 0.98f)) { Softness = 0.5f },
             ],
             HideShare = 0.23f,
             // Close-packed bands of smooth, low oval plates, each with a low keel, run across the back from the hips to
@@ -114,7 +111,14 @@ public static class AnkyBody
                 // One spike at the end of each band, set on the very edge of the back so that the flank bristles in an
                 // even rank pointing straight out sideways: lower down, where the body curves under, they would point
                 // down at the ground.
-                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.38f, Height: 0.8f) { Taper = 0.15f },
+                new(Back.From, Back.To, Back.Count, Angle: 90, Radius: 0.46f, Height: 0.56f)
+                {
+                    Stretch = 1.3f,
+                    Taper = 0.15f,
+                    Keel = 0.75f,
+                    IsRounded = true,
+                    Colour = PlateHorn,
+                },
                 HalfRing(6),
                 HalfRing(22),
                 HalfRing(38),
@@ -159,7 +163,7 @@ public static class AnkyBody
                 Beak = new(From: 0.73f, Colour.Hex(0x30241A))
                 {
                     Hook = 0.04f,
-                    Thickness = 0.065f,
+                    Thickness = 0.03f,
                     BodyTone = 0.1f,
                     Rounding = 2,
                 },
@@ -168,22 +172,23 @@ public static class AnkyBody
                 [
                     // Tiles of the flat roof, each a low slab whose edges blend into the skin, and the nostril, which opens to the side
                     // at the front corner of the snout.
-                    new(new Section(0.16f, 0.345f, 0.8f, 0.045f, 0.22f)) { Softness = 0.8f },
-                    new(new Section(0.2f, 0.35f, 0.3f, 0.045f, 0.2f)) { Softness = 0.8f },
-                    new(new Section(0.4f, 0.315f, 0.62f, 0.045f, 0.19f)) { Softness = 0.8f },
-                    new(new Section(0.46f, 0.305f, 0.18f, 0.045f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.64f, 0.255f, 0.4f, 0.04f, 0.16f)) { Softness = 0.8f },
-                    new(new Section(0.78f, 0.205f, 0.15f, 0.04f, 0.14f)) { Softness = 0.8f },
+                    new(new Section(0.16f, 0.345f, 0.8f, 0.035f, 0.22f)) { Softness = 1 },
+                    new(new Section(0.2f, 0.35f, 0.3f, 0.035f, 0.2f)) { Softness = 1 },
+                    new(new Section(0.4f, 0.315f, 0.62f, 0.035f, 0.19f)) { Softness = 1 },
+                    new(new Section(0.46f, 0.305f, 0.18f, 0.035f, 0.16f)) { Softness = 1 },
+                    new(new Section(0.64f, 0.255f, 0.4f, 0.032f, 0.16f)) { Softness = 1 },
+                    new(new Section(0.78f, 0.205f, 0.15f, 0.032f, 0.14f)) { Softness = 1 },
                     new(new Section(0.9f, 0.065f, 0.31f, 0.053f, 0.053f)) { IsHollow = true },
                 ],
                 // Thick pyramids of bone at the back corners of the skull, which mark its breadth: one at the top
                 // that points out and back, clear of the neck, and one below it, behind the eye, that points down and
-                // back; and a smaller one over each eye, at the edge of the flat roof.
+                // back; and a small, low one over each eye, at the edge of the flat roof. They are sheathed in the horn of
+                // the back's plates, as bone grown from the skull: paler, they read as pieces set on the head.
                 Horns =
                 [
-                    new(new(1.02f, 0.1f, 0.16f), new(1.68f, -0.01f, -0.26f), Radius: 0.23f) { Colour = HornBone },
-                    new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = HornBone },
-                    new(new(0.9f, 0.26f, 0.52f), new(1.08f, 0.35f, 0.42f), Radius: 0.085f) { Colour = HornBone },
+                    new(new(1.02f, 0.1f, 0.16f), new(1.68f, -0.01f, -0.26f), Radius: 0.23f) { Colour = PlateHorn },
+                    new(new(1.12f, 0.06f, 0.26f), new(1.34f, -0.36f, 0.06f), Radius: 0.16f) { Colour = PlateHorn },
+                    new(new(0.9f, 0.26f, 0.52f), new(1.0f, 0.31f, 0.47f), Radius: 0.1f) { Colour = PlateHorn },
                 ],
                 // A tongue that fills the floor of the mouth between the rows of cheek teeth.
                 JawMasses = [new(new Section(0.46f, -0.024f, 0.055f, 0.2f), new Section(0.72f, -0.035f, 0.05f, 0.14f))],
@@ -198,11 +203,11 @@ public static class AnkyBody
                     // between the legs rather than resting on them as a table does. The shin narrows to the ankle, so
                     // that the leg reads as a limb rather than a block.
                     new(0, 2.8f, 1.85f, 1.45f, 0.95f),
-                    new(0.5f, 1.4f, 2.1f, 0.78f, 0.66f),
-                    new(-0.05f, 0.55f, 2.12f, 0.4f, 0.42f),
+                    new(0.5f, 1.4f, 2.0f, 0.78f, 0.66f),
+                    new(-0.05f, 0.55f, 1.98f, 0.4f, 0.42f),
                 ],
                 Swell = [0.2f, 0.14f],
-                Pad = new(0.05f, 0.24f, 2.12f, 0.6f, 0.6f),
+                Pad = new(0.05f, 0.24f, 1.98f, 0.6f, 0.6f),
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.22f, Spread: 36, Claw: 0.08f),
             },
             ForeLimb = new()
@@ -210,11 +215,11 @@ public static class AnkyBody
                 Joints =
                 [
                     new(3.85f, 2.55f, 1.65f, 1.05f, 0.78f),
-                    new(3.45f, 1.35f, 1.95f, 0.66f, 0.58f),
-                    new(3.76f, 0.5f, 1.95f, 0.36f, 0.37f),
+                    new(3.45f, 1.35f, 1.85f, 0.66f, 0.58f),
+                    new(3.76f, 0.5f, 1.82f, 0.36f, 0.37f),
                 ],
                 Swell = [0.22f, 0.12f],
-                Pad = new(3.83f, 0.2f, 1.95f, 0.5f, 0.52f),
+                Pad = new(3.83f, 0.2f, 1.82f, 0.5f, 0.52f),
                 Digits = new(Count: 4, Length: 0.55f, Radius: 0.16f, Spread: 48, Claw: 0.06f),
             },
             Hide = new(Colour.Hex(0xD8C49C), Colour.Hex(0x74563E), Colour.Hex(0x3E2C22), Colour.Hex(0xA8906C))
@@ -257,10 +262,12 @@ public static class AnkyBody
 
     /// <summary>One plate of each of the two half rings over the neck, at some degrees down its side.</summary>
     private static ScuteRow HalfRing(float angle, float keel = 0.7f) =>
-        new(From: 5.12f, To: 5.98f, Count: 2, angle, Radius: 0.26f, Height: 0.12f)
+        new(From: 5.12f, To: 5.98f, Count: 2, angle, Radius: 0.28f, Height: 0.1f)
         {
             Stretch = 0.75f,
             Taper = 0,
             Keel = keel,
+            IsRounded = true,
+            Colour = PlateHorn,
         };
 }

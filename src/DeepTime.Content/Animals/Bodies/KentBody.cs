@@ -61,13 +61,14 @@ public static class KentBody
             // Paired plates, flat and upright, that rise from small, broad triangles over the neck to tall, narrow
             // pointed ones over the back, never as tall as the spikes, and end over the hips, where spikes take over;
             // each is narrower than the one before it, and the last, a blade halfway to a spike, so that the plates
-            // grade into the spikes with no bare stretch of back between them.
+            // grade into the spikes with no bare stretch of back between them. Those of the neck are short enough to
+            // stay clear of one another as it bends.
             Plates = new(
                 Splay: 10,
-                new(5.9f, 0.42f, 0.66f),
-                new(5.15f, 0.6f, 0.74f),
-                new(4.35f, 0.84f, 0.8f),
-                new(3.45f, 1.1f, 0.86f),
+                new(6.0f, 0.4f, 0.5f),
+                new(5.2f, 0.58f, 0.6f),
+                new(4.35f, 0.84f, 0.7f),
+                new(3.45f, 1.1f, 0.8f),
                 new(2.5f, 1.36f, 0.72f),
                 new(1.5f, 1.56f, 0.48f),
                 new(0.6f, 1.64f, 0.34f),
@@ -81,18 +82,18 @@ public static class KentBody
                 Thinning = 1.8f,
                 Dome = 0.12f,
             },
-            // A long spike on each shoulder, rising from just above the foreleg, then pairs over the hips and down
-            // the tail, each set on its own side of the back and leaning out as far as back, so that from behind the
+            // A long spike on each shoulder, rising out of the shoulder blade just above the foreleg with its root deep
+            // in the muscle there, then pairs over the hips and down the tail, their roots sunk well into its top, each set on its own side of the back and leaning out as far as back, so that from behind the
             // pairs part in a wide V; the nearer the tip they stand, the further back and out they lean, so that the
             // last sweep out and back past it.
             Horns =
             [
-                Spike(new(1.0f, 3.75f, 3.6f), new(2.95f, 4.55f, 1.4f), radius: 0.3f),
-                Spike(new(0.35f, 5.55f, -1.1f), new(1.5f, 6.9f, -2.55f), radius: 0.25f),
-                Spike(new(0.32f, 5.15f, -2.6f), new(1.34f, 6.17f, -3.96f), radius: 0.23f),
-                Spike(new(0.28f, 4.6f, -4.1f), new(1.34f, 5.49f, -5.59f), radius: 0.21f),
-                Spike(new(0.24f, 4.05f, -5.6f), new(1.34f, 4.77f, -7.21f), radius: 0.19f),
-                Spike(new(0.2f, 3.75f, -6.9f), new(1.3f, 4.3f, -8.64f), radius: 0.17f),
+                Spike(new(0.8f, 3.4f, 3.4f), new(2.95f, 4.55f, 1.4f), radius: 0.3f),
+                Spike(new(0.28f, 5.35f, -1.1f), new(1.5f, 6.9f, -2.55f), radius: 0.25f),
+                Spike(new(0.25f, 4.95f, -2.6f), new(1.34f, 6.17f, -3.96f), radius: 0.23f),
+                Spike(new(0.22f, 4.42f, -4.1f), new(1.34f, 5.49f, -5.59f), radius: 0.21f),
+                Spike(new(0.19f, 3.9f, -5.6f), new(1.34f, 4.77f, -7.21f), radius: 0.19f),
+                Spike(new(0.16f, 3.62f, -6.9f), new(1.3f, 4.3f, -8.64f), radius: 0.17f),
             ],
             TailWeaponRadius = 0.9f,
             Hide = new(Colour.Hex(0xF0DDB8), Colour.Hex(0xB4683A), Colour.Hex(0x3E2420), Colour.Hex(0xC89860))

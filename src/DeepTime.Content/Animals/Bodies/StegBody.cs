@@ -39,24 +39,26 @@ public static class StegBody
             ],
             // Small plates on the neck grow into great broad diamonds over the hips, and shrink to low, long ones down
             // the tail that end short of its spikes. Each plate is shorter than the gap to the next of its own row, so
-            // that no two of a row cut into each other where the back bends.
+            // that no two of a row cut into each other where the back bends, and those of the neck are short enough
+            // to clear their neighbours of the other row too, where the neck is too narrow to part the rows. Tall and
+            // broad ones take turns, so that the rows do not read as one cut-out shape repeated.
             Plates = new(
                 Splay: 11,
-                new(7.7f, 0.26f, 0.5f),
-                new(7.1f, 0.38f, 0.68f),
-                new(6.45f, 0.54f, 0.9f),
-                new(5.75f, 0.78f, 1.3f),
-                new(5f, 1.08f, 1.5f),
-                new(4.15f, 1.38f, 1.68f),
-                new(3.2f, 1.72f, 1.85f),
-                new(2.2f, 2.04f, 2.02f),
-                new(1.1f, 2.38f, 2.15f),
-                new(-0.1f, 2.66f, 2.28f),
-                new(-1.35f, 2.78f, 2.33f),
-                new(-2.65f, 2.5f, 2.3f),
-                new(-3.9f, 2.02f, 2.15f),
-                new(-5.1f, 1.48f, 1.85f),
-                new(-6.2f, 1f, 1.5f),
+                new(7.7f, 0.28f, 0.4f),
+                new(7.1f, 0.4f, 0.5f),
+                new(6.45f, 0.58f, 0.68f),
+                new(5.75f, 0.84f, 0.98f),
+                new(5f, 1.12f, 1.28f),
+                new(4.15f, 1.48f, 1.5f),
+                new(3.2f, 1.7f, 1.92f),
+                new(2.2f, 2.16f, 1.84f),
+                new(1.1f, 2.32f, 2.3f),
+                new(-0.1f, 2.82f, 2.08f),
+                new(-1.35f, 2.68f, 2.45f),
+                new(-2.65f, 2.58f, 2.12f),
+                new(-3.9f, 1.94f, 2.25f),
+                new(-5.1f, 1.54f, 1.78f),
+                new(-6.2f, 0.96f, 1.55f),
                 new(-7.25f, 0.6f, 1.1f)
             )
             {
@@ -64,7 +66,7 @@ public static class StegBody
                 // Broad, thin, pointed sheets, thick only at the root and thinning fast to a keen rim, their faces flat
                 // and of one colour, so that they read as plates of bone: rounded, with a swelling face and dark rays
                 // running up it like veins, they read as leaves. Each plate in one row is short enough to clear the next.
-                Thickness = 0.035f,
+                Thickness = 0.024f,
                 Thinning = 4,
                 Rays = 0,
                 Dome = 0,

@@ -45,7 +45,10 @@ public static class TailSwinging
                 pose.Spine.Bend(turn: 20 * sweep);
                 pose.Neck.Bend(turn: 28 * sweep);
                 pose.OpenJaw(24 * t.Pulse(0.05f, 0.2f, 0.6f));
-                pose.Tail.Bend(lift: -Dip(pose.Figure) * braced, spread: Spread.Base);
+                // Swept far out to the side, the tail comes back up level: still dipped there, its weapon passes beside
+                // the near legs at the height of the feet and seems to plough through the turf.
+                var dip = Dip(pose.Figure) * braced * (1 - MathF.Abs(Sweep(t)));
+                pose.Tail.Bend(lift: -dip, spread: Spread.Base);
                 pose.Tail.Follow(t, lag: 0.1f, time => (0, 95 * Sweep(time)));
 
                 static float Sweep(float t) => t.Pulse(0, 0.22f, 0.5f) - t.Pulse(0.24f, 0.52f, 0.9f);

@@ -103,7 +103,8 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
 
     /// <summary>
     /// Degrees that the end of a splayed body's dead neck turns aside, towards the side the body tips away from, and
-    /// that the head lolls over on to its cheek: held straight ahead and upright, chin down, it reads as asleep.
+    /// that the head lolls over on to the cheek of that side, its roof turned outward: held straight ahead and upright,
+    /// chin down, it reads as asleep, and lolled the other way it turns its pale throat to the sky.
     /// </summary>
     private const float SplayedHeadTurn = 30,
         SplayedHeadLoll = 30;
@@ -144,7 +145,7 @@ public sealed record ThyreophoranMotion : QuadrupedMotion
                 foot.Offset += thrust * DeadSplay * splayed;
             }
             pose.Neck.Bend(turn: SplayedHeadTurn * splayed, spread: Posing.Spread.Tip);
-            pose.Head.Bend(twist: SplayedHeadLoll * splayed);
+            pose.Head.Bend(twist: -SplayedHeadLoll * splayed);
             pose.Tail.Bend(turn: -SplayedTailSlack * splayed);
             pose.Hips.Bend(twist: SplayedTip * splayed);
         };

@@ -11,7 +11,14 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private const float Rake = 0.16f;
 
     /// <summary>How far the columns of a plate's faces are drawn out towards its rim: the less, the further.</summary>
-    private const float FlatFaces = 0.3f;
+    private const float FlatFaces = 0.15f;
+
+    /// <summary>
+    /// How far plates differ from one another, as shares: how much fuller or more slender each outline is, and how much
+    /// more or less its top leans back. Cut to one outline, the plates read as a single kite repeated down the back.
+    /// </summary>
+    private const float Fullness = 0.4f,
+        LeanVariety = 0.8f;
 
     /// <summary>How far a plate turns to bare bone, in 0..1, once it stands this share of its height clear.</summary>
     private const float BareBone = 0.75f;
@@ -76,12 +83,15 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         {
             int[] sides = plan.Plates.IsStaggered ? [index % 2 * 2 - 1] : [1, -1];
             foreach (var side in sides)
-                Add(plate, side, outline, columns: 2 * detail);
+                Add(plate, index, side, outline, columns: 2 * detail);
         }
     }
 
-    private void Add(Plate plate, int side, (float Up, float Length)[] outline, int columns)
+    private void Add(Plate plate, int index, int side, (float Up, float Length)[] outline, int columns)
     {
+        // Twins across the back are alike, and each differs from the plates before and after it.
+        var fullness = 1 + Fullness * (2 * Noise.Hash(index, 1) - 1);
+        var rake = Rake * (1 + LeanVariety * (2 * Noise.Hash(index, 2) - 1));
         var curve = skeleton.Backbone.Curve;
         var along = curve.DistanceAtZ(plate.Z);
         var section = curve.At(along);
@@ -101,13 +111,14 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
         Vertex At(int column, int row)
         {
             var (up, length) = outline[row];
+            length = MathF.Pow(length, fullness);
             var (across, round) = MathF.SinCos(MathF.Tau * column / columns);
             // A plate is thin, so its faces run flat almost to its rim: the columns off the edge are drawn out towards
             // it and face nearly square across, and only the narrow band round the rim turns.
             var forward = MathF.CopySign(MathF.Pow(MathF.Abs(round), FlatFaces), round);
             // Thick at the root where it grows from the back, it thins quickly to a keen rim.
             var thin = MathF.Pow(1 - Scalar.Clamp01(up), plan.Plates.Thinning);
-            var offset = new Vector3(across * plan.Plates.Thickness * thin, up, -Rake * up * up) * plate.Height;
+            var offset = new Vector3(across * plan.Plates.Thickness * thin, up, -rake * up * up) * plate.Height;
             // Each face bulges a little, so its shading turns towards the rims rather than lying flat as card does.
             var dome = plan.Plates.Dome;
             var normal = new Vector3(
