@@ -177,11 +177,10 @@ public static class DimoBody
                 ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, past the elbow to beside the shoulder,
-            // and from there back and a little up along the flank to point over the hips, with the furled skin
-            // bunched beneath it. Folded down at the elbow it is lost in the flesh of the arm, and the small animal
-            // stands on what read as two pairs of walking legs.
-            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.38f, 1.52f, -0.25f), Chord: 1.4f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there on back
+            // and up past the shoulder to a tip standing over the middle of the back, with the furled skin bunched
+            // beneath it. Laid back along the flank to the hips, it runs through the thigh at every stride.
+            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.5f, 1.85f, -0.1f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
