@@ -124,8 +124,10 @@ public static class DimoBody
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back. It runs on over the back of the skull nearly to the
-            // eye, so that the head is furred as the body is rather than bare.
-            Plumage = FeatherCoat.Fuzz(0.45f, 640, lift: 1.2f) with
+            // eye, so that the head is furred as the body is rather than bare. The tufts are short and lie close for so
+            // small a body: longer and raised, each stands out close up as a flat shard, and the neck and trunk look cut
+            // in facets.
+            Plumage = FeatherCoat.Fuzz(0.34f, 640, lift: 0.95f) with
             {
                 Head = 0.6f,
                 Crown = 0.85f,
