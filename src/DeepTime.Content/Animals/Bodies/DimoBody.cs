@@ -180,9 +180,10 @@ public static class DimoBody
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there on back
-            // and up past the shoulder to a tip standing over the middle of the back, with the furled skin bunched
-            // beneath it. Laid back along the flank to the hips, it runs through the thigh at every stride.
-            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.5f, 1.85f, -0.1f), Chord: 1.4f),
+            // and up, well out from the flank, to a tip standing over the hips above the line of the back, with the
+            // furled skin bunched beneath it. Laid back along the flank at the height of the hips, it runs through the
+            // thigh at every stride.
+            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.52f, 1.6f, -0.2f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,
