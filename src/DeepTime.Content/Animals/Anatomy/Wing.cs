@@ -2,7 +2,7 @@ namespace DeepTime.Content.Animals.Anatomy;
 
 /// <summary>
 /// A membrane from the flank and hind leg to the tip of one long finger. At rest the finger is folded back from the
-/// knuckle: up along the forearm to <see cref="Fold"/>, and from there back beside the flank to <see cref="Tip"/>.
+/// knuckle: up along the forearm to <see cref="Fold"/>, and from there back and up beside the body to <see cref="Tip"/>.
 /// </summary>
 /// <param name="Fold">Where the folded finger leaves the forearm to lie along the flank.</param>
 /// <param name="Tip">Where the folded finger ends.</param>

@@ -124,8 +124,10 @@ public static class DimoBody
             // softens the outline as fur does rather than lying flat as scales. Each tuft is darker at its root and
             // wears the pattern of the skin it grows from, so that the coat shows as pile, not as smooth skin; the
             // slender neck keeps much of the shag of the back. It runs on over the back of the skull nearly to the
-            // eye, so that the head is furred as the body is rather than bare.
-            Plumage = FeatherCoat.Fuzz(0.45f, 640, lift: 1.2f) with
+            // eye, so that the head is furred as the body is rather than bare. The tufts are short and lie close for so
+            // small a body: longer and raised, each stands out close up as a flat shard, and the neck and trunk look cut
+            // in facets.
+            Plumage = FeatherCoat.Fuzz(0.34f, 640, lift: 0.95f) with
             {
                 Head = 0.6f,
                 Crown = 0.85f,
@@ -177,11 +179,11 @@ public static class DimoBody
                 ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, past the elbow to beside the shoulder,
-            // and from there back and a little up along the flank to point over the hips, with the furled skin
-            // bunched beneath it. Folded down at the elbow it is lost in the flesh of the arm, and the small animal
-            // stands on what read as two pairs of walking legs.
-            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.38f, 1.52f, -0.25f), Chord: 1.4f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there on back
+            // and up, well out from the flank, to a tip standing over the hips above the line of the back, with the
+            // furled skin bunched beneath it. Laid back along the flank at the height of the hips, it runs through the
+            // thigh at every stride.
+            Wing = new(Fold: new(0.66f, 1.22f, 0.62f), Tip: new(0.52f, 1.6f, -0.2f), Chord: 1.4f),
             Hide = new(Colour.Hex(0xEFE2BC), Colour.Hex(0x6F8248), Colour.Hex(0x26301F), Colour.Hex(0xF0A024))
             {
                 Stripes = 22,

@@ -128,10 +128,10 @@ public static class PteraBody
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
             },
             // The long finger runs up the back of the forearm, pressed against it, to just above the elbow, and from
-            // there back and up along the flank to point over the hips, a little above the line of the back, as a
-            // pterosaur folds it, with the furled skin bunched beneath it. It is far longer than the forearm, so that
-            // the wings spread long and narrow.
-            Wing = new(Fold: new(1.02f, 2.36f, 1.54f), Tip: new(0.48f, 2.75f, -0.15f), Chord: 3),
+            // there on back and up, well out from the flank, to a tip standing over the hips above the line of the
+            // back, with the furled skin bunched beneath it. Laid back along the flank at the height of the hips, it
+            // runs through the thigh. It is far longer than the forearm, so that the wings spread long and narrow.
+            Wing = new(Fold: new(1.02f, 2.36f, 1.54f), Tip: new(0.85f, 2.95f, 0.0f), Chord: 3),
             Hide = new(Colour.Hex(0xF3EEE2), Colour.Hex(0xB9BDBC), Colour.Hex(0x3A4654), Colour.Hex(0xD2502E))
             {
                 Stripes = 14.5f,

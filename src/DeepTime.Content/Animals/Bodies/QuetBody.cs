@@ -128,10 +128,11 @@ public static class QuetBody
                 ],
                 Digits = new(Count: 3, Length: 0.7f, Radius: 0.08f, Spread: 30, Claw: 0.2f),
             },
-            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there back
-            // and up along the flank to point over the hips, above the line of the back there, so that it is as long
-            // as the rest of the arm.
-            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.3f, 5.5f, -0.1f), Chord: 4.5f),
+            // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there on back
+            // and up, well out from the flank, to a tip standing over the hips above the line of the back, so that it
+            // is nearly as long as the rest of the arm. Laid back along the flank at the height of the hips, it runs
+            // through the thigh.
+            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.6f, 6.1f, 0.3f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,

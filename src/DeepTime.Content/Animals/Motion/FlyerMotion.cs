@@ -57,6 +57,13 @@ public sealed record FlyerMotion(Flyer Kind)
     /// </summary>
     public float LoweringHead { get; init; }
 
+    /// <summary>
+    /// How many degrees a sleeping flyer turns its elbows out, or in where it is less than 0. Arms far longer than the
+    /// legs, drawn back under a chest lying on the ground, stand their elbows up over the back and part from the flank
+    /// in a dark gap; turned in, the arms lie down along the sides.
+    /// </summary>
+    public float SleepingElbows { get; init; }
+
     public MotionPlan Plan =>
         new()
         {
@@ -357,6 +364,8 @@ public sealed record FlyerMotion(Flyer Kind)
 
     private void RaiseHead(Pose pose, float asleep, float lowering)
     {
+        foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
+            foot.Splay += SleepingElbows * asleep;
         pose.Neck.Bend(lift: SleepingHead.NeckLift * asleep, spread: Posing.Spread.Tip);
         pose.Head.Bend(
             lift: SleepingHead.HeadLift * asleep + LoweringHead * lowering,

@@ -49,20 +49,19 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float CreaseTilt = 1.1f;
 
     /// <summary>
-    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone in the
-    /// hide of the arm it lies along, slimmer than the arm, so that the finger and the forearm read as one limb with
-    /// the fold along them; as thick as the wrist, it reads as a second rod standing beside the arm like a crutch.
+    /// The long finger's radius against the wrist's, and how much more its knuckle swells. It is skin over bone with the
+    /// furled skin rolled about it, a little thicker than the wrist, so that the folded wing reads as a soft, rounded
+    /// fold of flesh along the arm; slimmer, the finger and the skin beside it read as a thin flat strap.
     /// </summary>
-    private const float FingerGirth = 0.75f;
+    private const float FingerGirth = 1.1f;
 
     private const float KnuckleSwell = 1.3f;
 
     /// <summary>
-    /// How much darker the finger is than the skin it carries, in the membrane's own shade: it is the bone along the
-    /// leading edge of the fold, in the same dark, warm skin, so that the finger and the furled sheet read as one wing
-    /// against the pale arm. In the arm's own pale hide, the finger and the forearm stand side by side as two bars.
+    /// How bright the finger is against the skin it carries: as bright, so that the finger and the furled sheet read as
+    /// one fold of the same living skin. Darker, the fold shows as a separate dark plank laid beside the arm.
     /// </summary>
-    private const float FingerShade = 0.85f;
+    private const float FingerShade = 1;
 
     /// <summary>How thick the finger is near its tip, against its girth at the knuckle.</summary>
     private const float TipGirth = 0.25f;
@@ -184,15 +183,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
-    /// the detail colour warms it: between the flank's tone and the back's, and bright, so that furled against the
-    /// body it reads as the same living skin tucked in a soft fold, a shade darker than the flank, rather than a dark
-    /// flap laid on it. Near the back's tone and dim, it shows as a board beside the arm.
+    /// the detail colour warms it: the flank's own tone, bright and only faintly warmed, so that furled against the
+    /// body it reads as the same skin tucked in a soft fold rather than a flap laid on it. Nearer the back's tone, dim
+    /// and warm, it shows as a brown board beside the arm.
     /// </summary>
-    private const float SkinTone = 0.6f;
+    private const float SkinTone = 0.45f;
 
-    private const float MembraneShade = 0.85f;
+    private const float MembraneShade = 0.95f;
 
-    private const float Warmth = 0.2f;
+    private const float Warmth = 0.08f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;

@@ -28,6 +28,9 @@ public static class PteraProfile
                     // the ground point first as it lies down.
                     SleepingHead = (NeckLift: 26, HeadLift: 3, Roll: -15),
                     LoweringHead = 60,
+                    // Dead, the long bill is tipped up and the head rolled on to its cheek, so that it lies along the
+                    // ground; tipped less, the bill is driven point first into it.
+                    DeadHead = (Lift: 50, Roll: 45),
                 }.Plan
             ),
             Wild = () => new Ptera(),

@@ -31,6 +31,8 @@ public static class QuetProfile
                     // meets point first.
                     SleepingHead = (NeckLift: 18, HeadLift: 20, Roll: 25),
                     LoweringHead = 45,
+                    // Its long arms lie along its sides in sleep, rather than standing their elbows over its back.
+                    SleepingElbows = -35,
                 }.Plan
             ),
             Wild = () => new Quet(),
