@@ -2,6 +2,7 @@ using DeepTime.Content.Screens;
 using DeepTime.Dev.Scenarios;
 using DeepTime.Engine.Input;
 using DeepTime.Engine.Packages.Quests;
+using DeepTime.Game;
 using DeepTime.Game.Core;
 using DeepTime.Game.Rpg;
 
@@ -24,6 +25,9 @@ public sealed class Newcomer(Playthrough game, int seed)
     private const float ExploreRange = 90;
     private const float CruisingHeight = 12;
 
+    /// <summary>How long the lobby takes to settle before its start button answers.</summary>
+    private const float LobbySeconds = 1;
+
     /// <summary>
     /// A person takes on a hunter that looks no bulkier than its own animal, and an animal that the radar marks as a
     /// grazer up to this many times as bulky.
@@ -41,7 +45,7 @@ public sealed class Newcomer(Playthrough game, int seed)
     private readonly List<string> deaths = [];
     private readonly List<string> kills = [];
 
-    public Pilot Pilot => field ??= new(game);
+    public Pilot Pilot => field ??= new(game, leftMap: BackToMap);
 
     private static Creature Animal => Staging.PlayerAnimal;
 
@@ -168,6 +172,15 @@ public sealed class Newcomer(Playthrough game, int seed)
             .MinBy(other => DistanceTo(other.Node.Position));
 
     /// <summary>Notes what it died of, then pays for a revival as a player with coins would, or watches the video.</summary>
+    /// <summary>A person who strays through the portal starts the same map again from the lobby.</summary>
+    private void BackToMap()
+    {
+        game.UntilScene(SceneNames.Lobby);
+        game.Seconds(LobbySeconds);
+        game.Bot.Click("StartGameButton");
+        game.UntilScene(SceneNames.Map);
+    }
+
     private void Revive()
     {
         var near = Animal
