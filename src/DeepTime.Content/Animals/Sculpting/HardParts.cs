@@ -38,15 +38,22 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
 
     /// <summary>
     /// Points down a tooth, as shares of its height, and how far inside the other jaw each must lie for the shut mouth
-    /// to hide it, as shares of its radius: the tooth narrows from its full girth near the root to its point.
+    /// to hide it, as shares of its radius: clear of its girth near the root, and at the point clear of the coarser
+    /// skin of the distant levels, which cuts the curve of a chin.
     /// </summary>
-    private static readonly (float Along, float Cover)[] Covered = [(0.3f, 0.8f), (0.65f, 0.45f), (1, 0.1f)];
+    private static readonly (float Along, float Cover)[] Covered = [(0.3f, 0.8f), (0.65f, 0.8f), (1, 0.8f)];
 
     /// <summary>
     /// How short a tooth too long for the shut mouth to hide may be worn, as a share of its length, and how much each
-    /// try shortens it: worn no further, a big hunter's longest teeth still show their points below the lip.
+    /// try shortens it: worn further, a big hunter's teeth would look like a plant-eater's pegs.
     /// </summary>
     private const float ShortestWorn = 0.7f;
+
+    /// <summary>
+    /// The longest tooth, as a share of the depth of the other jaw, that the shut mouth takes in: one longer reaches
+    /// so near the chin or the snout that the coarse skin of the distant levels would cut through it.
+    /// </summary>
+    private const float LongestHidden = 0.5f;
 
     private const float WearStep = 0.92f;
 
@@ -501,7 +508,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// A lipped row's inset and the height of a tooth in it: the least inset that lets the other jaw take the tooth in
     /// whole when the mouth shuts, so that the lips close over it, held to a share of the way to the jaw's midline, so
     /// that along a slender snout the row keeps to its own side of the jaw rather than crossing the middle. A tooth too
-    /// long to hide even there is worn down until the shut mouth shows no more than its point.
+    /// long to hide even there is worn down until the shut mouth hides it, if a little wear does so.
     /// </summary>
     private (float Inset, float Height) LippedInset(
         Muzzle jaw,
@@ -524,13 +531,18 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 return (tried, height);
         }
         var gum = jaw.Gum(teeth.From, place, deepest);
-        var worn = height;
-        while (worn > height * ShortestWorn && !IsHidden(gum, worn))
-            worn *= WearStep;
-        return (deepest, worn);
+        for (var worn = height; worn > height * ShortestWorn; worn *= WearStep)
+        {
+            if (IsHidden(gum, worn))
+                return (deepest, worn);
+        }
+        // Along a snout too slender to take it in, a tooth inside the lips would come out through the chin or the
+        // snout, so it stands at the edge of the jaw as bare teeth do.
+        return (teeth.Radius * BareToothInset, height);
 
         bool IsHidden(Vector3 root, float length) =>
-            Covered.All(point =>
+            length < LongestHidden * other.Depth(root.Z)
+            && Covered.All(point =>
                 other.Burial(root + (bite + Vectors.Back * hook) * length * point.Along) > teeth.Radius * point.Cover
             );
     }
