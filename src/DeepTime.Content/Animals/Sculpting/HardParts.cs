@@ -36,24 +36,26 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>How many steps a lipped row takes inward from its least inset to its deepest, seeking one that hides it.</summary>
     private const int GumSteps = 8;
 
-    /// <summary>
-    /// Points down a tooth, as shares of its height, and how far inside the other jaw each must lie for the shut mouth
-    /// to hide it, as shares of its radius: clear of its girth near the root, and at the point clear of the coarser
-    /// skin of the distant levels, which cuts the curve of a chin.
-    /// </summary>
-    private static readonly (float Along, float Cover)[] Covered = [(0.3f, 0.8f), (0.65f, 0.8f), (1, 0.8f)];
+    /// <summary>Points down a tooth, as shares of its height, that must lie inside the other jaw for the shut mouth to hide it.</summary>
+    private static readonly float[] Covered = [0.3f, 0.65f, 1];
 
     /// <summary>
-    /// How short a tooth too long for the shut mouth to hide may be worn, as a share of its length, and how much each
-    /// try shortens it: worn further, a big hunter's teeth would look like a plant-eater's pegs.
+    /// How far inside the other jaw those points must lie, as a share of the tooth's radius: clear of its girth near the
+    /// root, and at the point clear of the coarser skin of the distant levels, which cuts the curve of a chin.
     /// </summary>
-    private const float ShortestWorn = 0.7f;
+    private const float Cover = 0.8f;
 
     /// <summary>
     /// The longest tooth, as a share of the depth of the other jaw, that the shut mouth takes in: one longer reaches
     /// so near the chin or the snout that the coarse skin of the distant levels would cut through it.
     /// </summary>
     private const float LongestHidden = 0.5f;
+
+    /// <summary>
+    /// How short a tooth too long for the shut mouth to hide may be worn, as a share of its length, and how much each
+    /// try shortens it: worn further, a big hunter's teeth would look like a plant-eater's pegs.
+    /// </summary>
+    private const float ShortestWorn = 0.7f;
 
     private const float WearStep = 0.92f;
 
@@ -543,7 +545,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         bool IsHidden(Vector3 root, float length) =>
             length < LongestHidden * other.Depth(root.Z)
             && Covered.All(point =>
-                other.Burial(root + (bite + Vectors.Back * hook) * length * point.Along) > teeth.Radius * point.Cover
+                other.Burial(root + (bite + Vectors.Back * hook) * length * point) > teeth.Radius * Cover
             );
     }
 
