@@ -87,14 +87,8 @@ public static class ArgeBody
                 Eye = (0.33f, 0.165f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
                 // Slim pencil-like pegs in the front of the jaws alone, of uneven lengths as they are worn and
-                // replaced, at their very edge: so far forward, a row drawn in behind lips would stand in the floor of
-                // the mouth across the chin.
-                Teeth = new(Count: 5, From: 0.84f, Length: 0.06f, Radius: 0.014f)
-                {
-                    Dome = 2,
-                    Stagger = 0.3f,
-                    IsBare = true,
-                },
+                // replaced, covered by the lips when the mouth shuts.
+                Teeth = new(Count: 5, From: 0.84f, Length: 0.06f, Radius: 0.014f) { Dome = 2, Stagger = 0.3f },
                 Masses =
                 [
                     // The low swell of the nose, set back on the head just before the eyes, a light brow and the

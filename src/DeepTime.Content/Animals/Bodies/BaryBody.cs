@@ -54,13 +54,12 @@ public static class BaryBody
                     new(1, 0.058f, -0.048f, -0.108f, 0.064f),
                 ],
                 Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.045f),
-                // Many slim cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, of
-                // many sizes as new ones grow in between the old, and longest in the rosette.
+                // Many slim cones along the whole length of both jaws, of many sizes as new ones grow in between the
+                // old, and longest in the rosette, growing from gums inside lips that close over them.
                 Teeth = new(Count: 14, From: 0.3f, Length: 0.05f, Radius: 0.012f)
                 {
                     Fangs = 3,
                     FangLength = 1.6f,
-                    IsBare = true,
                     Stagger = 0.4f,
                 },
                 Eye = (0.235f, 0.14f, 0.033f),

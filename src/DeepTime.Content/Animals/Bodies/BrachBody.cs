@@ -73,13 +73,12 @@ public static class BrachBody
                 // lizard's gape running back under the eye.
                 MouthCorner = 0.5f,
                 // Broad, blunt spoons along the front of the jaws, for stripping leaves from a branch: short, of uneven
-                // lengths as they are worn and replaced, and bare at the very edge of the jaws as far as the nose.
+                // lengths as they are worn and replaced, and covered by the lips when the mouth shuts.
                 Teeth = new(Count: 7, From: 0.62f, Length: 0.04f, Radius: 0.032f)
                 {
                     Dome = 2.2f,
                     Breadth = 1.6f,
                     Stagger = 0.35f,
-                    IsBare = true,
                 },
                 Slices =
                 [

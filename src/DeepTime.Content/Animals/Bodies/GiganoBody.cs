@@ -116,7 +116,7 @@ public static class GiganoBody
                 Gaze = 4,
                 // Flat, serrated blades of many sizes, new ones growing in between the old, short enough that the lips
                 // hide all but their tips.
-                Teeth = new(Count: 13, From: 0.36f, Length: 0.066f, Radius: 0.016f)
+                Teeth = new(Count: 16, From: 0.36f, Length: 0.066f, Radius: 0.016f)
                 {
                     Breadth = 2.4f,
                     IsSerrated = true,

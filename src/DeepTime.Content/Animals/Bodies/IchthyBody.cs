@@ -52,7 +52,8 @@ public static class IchthyBody
                 Socket = 0.2f,
                 Iris = Colour.Hex(0x8AA0A0),
                 EyeRing = Colour.Hex(0xD8D0B8),
-                Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f),
+                // Small cones set along the very edge of so slender a snout, which has no room inside to take them in.
+                Teeth = new(Count: 13, From: 0.45f, Length: 0.026f, Radius: 0.007f) { IsBare = true },
             },
             // The fore flippers leave the flanks low down and reach out more than down, so that from one side the far
             // one stays hidden behind the belly rather than hanging below it as a lump.

@@ -61,13 +61,9 @@ public static class MegaBody
                 ],
                 Eye = (0.8f, 0.11f, 0.045f),
                 Iris = Colour.Hex(0x2A323C),
-                // Broad, heavy triangles with sawn edges, the largest of any shark's.
-                Teeth = new(Count: 9, From: 0.54f, Length: 0.095f, Radius: 0.03f)
-                {
-                    Breadth = 1.8f,
-                    IsSerrated = true,
-                    IsBare = true,
-                },
+                // Broad, heavy triangles with sawn edges, the largest of any shark's, set in gums inside the jaw so
+                // that the shut mouth shows no more than their points.
+                Teeth = new(Count: 9, From: 0.54f, Length: 0.095f, Radius: 0.03f) { Breadth = 1.8f, IsSerrated = true },
                 Masses =
                 [
                     // The snout, short, broad and bluntly rounded at its front, far shorter than a great white's

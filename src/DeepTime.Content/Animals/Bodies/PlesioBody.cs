@@ -58,7 +58,8 @@ public static class PlesioBody
                     new(1, 0.11f, -0.005f, -0.1f, 0.11f),
                 ],
                 Eye = (0.45f, 0.135f, 0.058f),
-                Teeth = new(Count: 9, From: 0.46f, Length: 0.1f, Radius: 0.016f) { IsBare = true },
+                // Many long, slender, needle-like teeth that interlock as a trap for fish and squid.
+                Teeth = new(Count: 18, From: 0.46f, Length: 0.075f, Radius: 0.008f) { IsBare = true },
             },
             // The front pair is the larger. Both pairs reach out nearly level from roots low on the flanks, so that a
             // body lying on its belly holds them on the ground rather than pressed down into it.

@@ -78,14 +78,9 @@ public static class SpinoBody
                 Notch = new(Z: 0.8f, Length: 0.12f, Height: 0.034f),
                 Eye = (0.235f, 0.14f, 0.038f),
                 Iris = Colour.Hex(0xE9D24A),
-                // Stout cones along the whole edge of both jaws, standing at the margin as a fish-eater's do, and
-                // longest in the rosette.
-                Teeth = new(Count: 12, From: 0.3f, Length: 0.058f, Radius: 0.016f)
-                {
-                    Fangs = 3,
-                    FangLength = 1.35f,
-                    IsBare = true,
-                },
+                // Stout cones along the whole length of both jaws, longest in the rosette, growing from gums inside
+                // lips that close over them.
+                Teeth = new(Count: 12, From: 0.3f, Length: 0.058f, Radius: 0.016f) { Fangs = 3, FangLength = 1.35f },
                 Masses =
                 [
                     // The hollow before the eye, the nostril set far back, the brow and the rosette at the tip of the snout.

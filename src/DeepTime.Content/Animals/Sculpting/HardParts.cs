@@ -30,16 +30,34 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// <summary>How far in from the lip bare teeth stand, as a share of their radius: at the very edge of the jaw.</summary>
     private const float BareToothInset = 1.05f;
 
-    /// <summary>How far in from the lip a lipped row may stand, as a share of the jaw's half width there.</summary>
+    /// <summary>How far in from the lip a lipped row may stand, as a share of the way to the jaw's midline there.</summary>
     private const float DeepestGum = 0.5f;
 
-    /// <summary>
-    /// The lengths of tooth, as shares of the depth of the other jaw, up to which the shut mouth hides it whole, and
-    /// beyond which it must stand at the edge of the jaw instead.
-    /// </summary>
-    private const float ComfortablyHidden = 0.45f;
+    /// <summary>How many steps a lipped row takes inward from its least inset to its deepest, seeking one that hides it.</summary>
+    private const int GumSteps = 8;
 
-    private const float LongestHidden = 0.7f;
+    /// <summary>Points down a tooth, as shares of its height, that must lie inside the other jaw for the shut mouth to hide it.</summary>
+    private static readonly float[] Covered = [0.3f, 0.65f, 1];
+
+    /// <summary>
+    /// How far inside the other jaw those points must lie, as a share of the tooth's radius: clear of its girth near the
+    /// root, and at the point clear of the coarser skin of the distant levels, which cuts the curve of a chin.
+    /// </summary>
+    private const float Cover = 0.8f;
+
+    /// <summary>
+    /// The longest tooth, as a share of the depth of the other jaw, that the shut mouth takes in: one longer reaches
+    /// so near the chin or the snout that the coarse skin of the distant levels would cut through it.
+    /// </summary>
+    private const float LongestHidden = 0.5f;
+
+    /// <summary>
+    /// How short a tooth too long for the shut mouth to hide may be worn, as a share of its length, and how much each
+    /// try shortens it: worn further, a big hunter's teeth would look like a plant-eater's pegs.
+    /// </summary>
+    private const float ShortestWorn = 0.7f;
+
+    private const float WearStep = 0.92f;
 
     /// <summary>
     /// How many more sides a tile has than a spike. A few corners suit bony tiles, and leave room in the budget for a
@@ -420,8 +438,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // Spurs on the palate stand well in from the edge of the jaw, where the beak's horn does not cover them.
             var inset = teeth.Radius * (teeth.IsPalatal ? PalatalInset : ToothInset());
             var height = teeth.Length * size;
+            var isBroad = teeth.Breadth > 1;
+            // A broad blade stands nearly upright; only a slender spike hooks back. A stout tooth is rounder, with
+            // more sides, bends further back along its length, and is stained unlike its neighbours, so that the row
+            // does not read as one set of cut blades.
+            var hookShare =
+                isBroad ? 0.06f
+                : teeth.IsStout ? 0.4f
+                : 0.22f;
             if (IsLipped)
-                inset = LippedInset(jaw, place, inset, height);
+                (inset, height) = LippedInset(jaw, bite, place, inset, height, hookShare);
             var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
             var along = (
@@ -437,14 +463,6 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
                 continue;
             }
             var first = mesh.VertexCount;
-            var isBroad = teeth.Breadth > 1;
-            // A broad blade stands nearly upright; only a slender spike hooks back. A stout tooth is rounder, with
-            // more sides, bends further back along its length, and is stained unlike its neighbours, so that the row
-            // does not read as one set of cut blades.
-            var hookShare =
-                isBroad ? 0.06f
-                : teeth.IsStout ? 0.4f
-                : 0.22f;
             var (reach, hook) = (bite * (height + sunk), Vectors.Back * height * hookShare);
             AddSpike(
                 look with
@@ -492,20 +510,46 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private bool IsLipped => plan.Skull.Beak is null && !plan.Skull.Teeth.IsBare && !plan.Skull.Teeth.IsPalatal;
 
     /// <summary>
-    /// A lipped row's inset, held to a share of the jaw's half width where it stands, so that along a slender snout
-    /// the row keeps to its own side of the jaw rather than crossing the middle. A tooth too long for the other jaw
-    /// to take in when the mouth shuts stands out at the edge as bare teeth do, or its point would come through the
-    /// chin or the snout.
+    /// A lipped row's inset and the height of a tooth in it: the least inset that lets the other jaw take the tooth in
+    /// whole when the mouth shuts, so that the lips close over it, held to a share of the way to the jaw's midline, so
+    /// that along a slender snout the row keeps to its own side of the jaw rather than crossing the middle. A tooth too
+    /// long to hide even there is worn down until the shut mouth hides it, if a little wear does so.
     /// </summary>
-    private float LippedInset(Muzzle jaw, float place, float inset, float height)
+    private (float Inset, float Height) LippedInset(
+        Muzzle jaw,
+        Vector3 bite,
+        float place,
+        float inset,
+        float height,
+        float hook
+    )
     {
         var teeth = plan.Skull.Teeth;
-        var bare = teeth.Radius * BareToothInset;
-        var edge = jaw.Gum(teeth.From, place, bare);
         var other = ReferenceEquals(jaw, body.Head.Upper) ? body.Head.Lower : body.Head.Upper;
-        var room = other.Depth(edge.Z);
-        var fits = Scalar.SmoothStep(LongestHidden * room, ComfortablyHidden * room, height);
-        return float.Lerp(bare, MathF.Min(inset, MathF.Max(bare, jaw.Width(edge.Z) * DeepestGum)), fits);
+        var z = jaw.Gum(teeth.From, place, teeth.Radius * BareToothInset).Z;
+        var deepest = MathF.Max(teeth.Radius * BareToothInset, jaw.Inset(new(0, jaw.Lip(z), z)) * DeepestGum);
+        var least = MathF.Min(inset, deepest);
+        for (var step = 0; step < GumSteps; step++)
+        {
+            var tried = float.Lerp(least, deepest, step / (float)GumSteps);
+            if (IsHidden(jaw.Gum(teeth.From, place, tried), height))
+                return (tried, height);
+        }
+        var gum = jaw.Gum(teeth.From, place, deepest);
+        for (var worn = height; worn > height * ShortestWorn; worn *= WearStep)
+        {
+            if (IsHidden(gum, worn))
+                return (deepest, worn);
+        }
+        // Along a snout too slender to take it in, a tooth inside the lips would come out through the chin or the
+        // snout, so it stands at the edge of the jaw as bare teeth do.
+        return (teeth.Radius * BareToothInset, height);
+
+        bool IsHidden(Vector3 root, float length) =>
+            length < LongestHidden * other.Depth(root.Z)
+            && Covered.All(point =>
+                other.Burial(root + (bite + Vectors.Back * hook) * length * point) > teeth.Radius * Cover
+            );
     }
 
     /// <summary>

@@ -86,6 +86,12 @@ internal sealed class Muzzle : IShape
     /// <summary>How far up the vault a point is: 0 at the lip and 1 at the crown.</summary>
     public float Elevation(Vector3 point) => Height(point) / Row(point.Z).Y;
 
+    /// <summary>
+    /// How far inside the vault's outer wall a point is, with no regard to the plane of the bite: how deep the lips
+    /// of this half, shut over it, would bury it.
+    /// </summary>
+    public float Burial(Vector3 point) => -DistanceFromVault(point, Height(point));
+
     /// <summary>How far inside the line of the lips a point is, as seen from above.</summary>
     public float Inset(Vector3 point) => -DistanceFromVault(point, 0);
 
