@@ -315,10 +315,11 @@ public static class Resting
     }
 
     /// <summary>
-    /// Curls the body aside as it sleeps. It is not bowed down towards the chest as well: the back already lies along
-    /// the ground, and a sail or row of spines standing on it would lean forward over the shoulders as if bent.
+    /// Curls the body aside and bows it down towards the chest as it sleeps. A back that carries a sail is curled aside
+    /// only: bowed, it would lean the sail's spines forward over the shoulders as if they were bent.
     /// </summary>
-    private static void Curl(Pose pose, float asleep) => pose.Spine.Bend(turn: 8 * asleep);
+    private static void Curl(Pose pose, float asleep) =>
+        pose.Spine.Bend(lift: pose.Figure.HasSail ? 0 : -8 * asleep, turn: 8 * asleep);
 
     /// <summary>Lays the neck and head down and curls the body, as a lying animal falls asleep.</summary>
     private static void DropOff(Pose pose, float asleep)
