@@ -133,9 +133,6 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// <summary>Degrees by which a grooming head is held nose up, once turned round.</summary>
     private const float GroomingSnoutRise = 25;
 
-    /// <summary>The height of a crest over the back, in hip heights, from which it stands as a sail.</summary>
-    private const float SailHeight = 0.3f;
-
     /// <summary>Degrees by which a neck turned round to groom turns back less in front of a sail.</summary>
     private const float SailedNeckTurn = 75;
 
@@ -146,7 +143,7 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     private static Act Grooming(Figure figure)
     {
         var grooming = Fidgeting.Grooming(figure, 4, 6, 8).And(HoldingSnoutUp);
-        return figure.BackCrest < SailHeight
+        return !figure.HasSail
             ? grooming
             : grooming.And((pose, t) => pose.Neck.Bend(turn: -SailedNeckTurn * Fidgeting.GroomingTurn(t)));
     }

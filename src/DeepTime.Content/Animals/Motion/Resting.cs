@@ -20,6 +20,12 @@ public static class Resting
     /// <summary>How far a resting biped settles its belly along the ground, rather than propping its rump up over it.</summary>
     private const float Settled = 1;
 
+    /// <summary>
+    /// Degrees that a sleeping biped raises its snout by beyond a short neck's, so that its deep skull lies along the
+    /// ground on the edge of its lower jaw rather than tipping forward on to its nose.
+    /// </summary>
+    private const float BipedJawRest = 24;
+
     /// <summary>Degrees beyond its own rise that a towering neck comes down by in sleep.</summary>
     private const float TowerDroop = 40;
 
@@ -308,7 +314,12 @@ public static class Resting
         pose.Tail.Bend(turn: 14 * (1 - asleep) * t.Wave(1, peak: 0.25f), spread: Spread.Tip);
     }
 
-    private static void Curl(Pose pose, float asleep) => pose.Spine.Bend(lift: -8 * asleep, turn: 8 * asleep);
+    /// <summary>
+    /// Curls the body aside and bows it down towards the chest as it sleeps. A back that carries a sail is curled aside
+    /// only: bowed, it would lean the sail's spines forward over the shoulders as if they were bent.
+    /// </summary>
+    private static void Curl(Pose pose, float asleep) =>
+        pose.Spine.Bend(lift: pose.Figure.HasSail ? 0 : -8 * asleep, turn: 8 * asleep);
 
     /// <summary>Lays the neck and head down and curls the body, as a lying animal falls asleep.</summary>
     private static void DropOff(Pose pose, float asleep)
@@ -343,6 +354,6 @@ public static class Resting
             pose.Head.Bend(lift: 55 * asleep);
         // A biped's deep lower jaw would sink into the ground under a chin laid on it, so it rests on the jaw's edge.
         if (pose.Figure.IsBiped)
-            pose.Head.Bend(lift: 12 * asleep);
+            pose.Head.Bend(lift: BipedJawRest * asleep);
     }
 }

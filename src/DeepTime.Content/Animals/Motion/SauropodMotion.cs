@@ -32,13 +32,17 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
     /// <summary>Whether it has "ToSleep", between sitting and sleeping.</summary>
     public bool HasDozingOff { get; init; }
 
+    /// <inheritdoc cref="Rearing.States" path="/param[@name='degrees']"/>
+    public float RearingDegrees { get; init; } = Rearing.Degrees;
+
     public MotionPlan Plan =>
         new()
         {
             Prefix = Prefix,
             Tempo = 1.6f,
             States = States,
-            Displays = figure => (Standing.Roar(figure, voiceFrame: 1), Rearing.Display(figure)),
+            Displays = figure =>
+                (Standing.Roar(figure, voiceFrame: 1), Rearing.Display(figure, degrees: RearingDegrees)),
         };
 
     private GaitPlan Walk => new(WalkForce) { Stride = StridePerForce * WalkForce };
@@ -87,7 +91,7 @@ public sealed record SauropodMotion(string Prefix, float WalkForce, float BackFo
             Travelling.State(figure, "Strafe-", Gait.Right, Walk.Sideways(5, Vectors.Right), SlowStick),
             .. Feeding.Eating(figure, idle: 2, Browsing),
             Feeding.Drinking(figure, idle: 3),
-            .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4, growlFrame: 2),
+            .. Rearing.States(figure, idle: 4, voiceFrame: 5, landingFrame: 4, growlFrame: 2, degrees: RearingDegrees),
             .. Resting
                 .SittingFirst(figure, sleep: 5, SittingVoiceFrame, death: "Die", hasDozingOff: HasDozingOff)
                 .Select(LoweringChest),

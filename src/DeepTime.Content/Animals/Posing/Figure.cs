@@ -176,6 +176,12 @@ public sealed class Figure
     /// </summary>
     public float BackCrest { get; }
 
+    /// <summary>The height of a crest over the back, in hip heights, from which it stands as a sail.</summary>
+    private const float SailHeight = 0.3f;
+
+    /// <summary>Whether its back carries a sail: a crest standing up from it at least <see cref="SailHeight"/>.</summary>
+    public bool HasSail => BackCrest >= SailHeight;
+
     /// <summary>
     /// The heights of the tips of the fins on its midline above the middle of the trunk, in hip heights: a dorsal fin's
     /// above it, an anal fin's below.

@@ -21,6 +21,8 @@ public static class BrachProfile
                     Browsing = 0.12f,
                     SittingVoiceFrame = 7,
                     HasDozingOff = true,
+                    // Its shoulders stand far above its hips, so a little tip puts its trunk at a steep slant.
+                    RearingDegrees = 8,
                 }.Plan
             ),
             Wild = () => new Brach(),
