@@ -49,9 +49,9 @@ public static class SpinoBody
                 new(
                     new((-7.2f, 4.55f), (-7.3f, 8.05f), 0.05f),
                     new((-8.6f, 4.5f), (-8.7f, 8.45f), 0.06f),
-                    new((-10.5f, 4.4f), (-10.6f, 8.9f), 0.07f),
-                    new((-13, 4.3f), (-13.1f, 9.3f), 0.07f),
-                    new((-15.2f, 4.35f), (-15.4f, 9.4f), 0.07f),
+                    new((-10.5f, 4.4f), (-10.6f, 8.75f), 0.07f),
+                    new((-13, 4.3f), (-13.1f, 9.1f), 0.07f),
+                    new((-15.2f, 4.35f), (-15.4f, 9.1f), 0.07f),
                     new((-17.2f, 4.75f), (-17.4f, 8.1f), 0.06f),
                     new((-19.2f, 5.15f), (-19.3f, 6.3f), 0.04f)
                 )
@@ -179,6 +179,9 @@ public static class SpinoBody
     /// </summary>
     private const float SkinThickness = 0.09f;
 
+    /// <summary>How much thicker the skin stands over each spine, so that each shows up the sail as a rounded ridge.</summary>
+    private const float SpineRelief = 0.4f;
+
     /// <summary>The skin's section on one spine.</summary>
     private static Rib SkinRib(int index) => Outline[index];
 
@@ -187,6 +190,7 @@ public static class SpinoBody
         new([.. Enumerable.Range(0, Spines).Select(index => SkinRib(index) with { Thickness = SkinThickness })])
         {
             Rays = Spines - 1,
+            Relief = SpineRelief,
         };
 
     /// <summary>A neural spine, rooted deep in the back, whose tip lies just within the edge of the sail.</summary>
