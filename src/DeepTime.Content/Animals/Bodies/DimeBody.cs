@@ -200,7 +200,7 @@ public static class DimeBody
 
     /// <summary>Thin skin stretched between the spines, along each nearly to its tip, and dipping between each two.</summary>
     private static Ornament Sail =>
-        new([.. Enumerable.Range(0, Spines).Select(SkinRib)]) 
+        new([.. Enumerable.Range(0, Spines).Select(SkinRib)])
         {
             Rays = Spines - 1,
             Scallop = Scallop,
