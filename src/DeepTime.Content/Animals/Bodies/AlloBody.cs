@@ -93,14 +93,14 @@ public static class AlloBody
                     // the edges of the skull rather than together on its roof. From it a thin, low ridge runs on along
                     // each edge of the snout to the nostril, with a groove between the two.
                     new(
-                        new(new Vector3(0.106f, 0.265f, 0.31f), new(0.11f, 0.285f, 0.31f), 0.016f),
-                        new(new Vector3(0.103f, 0.26f, 0.36f), new(0.13f, 0.34f, 0.36f), 0.024f),
-                        new(new Vector3(0.098f, 0.25f, 0.41f), new(0.136f, 0.368f, 0.415f), 0.022f),
-                        new(new Vector3(0.09f, 0.238f, 0.48f), new(0.104f, 0.3f, 0.48f), 0.02f),
-                        new(new Vector3(0.08f, 0.222f, 0.56f), new(0.086f, 0.29f, 0.56f), 0.013f),
-                        new(new Vector3(0.068f, 0.2f, 0.67f), new(0.071f, 0.275f, 0.67f), 0.012f),
-                        new(new Vector3(0.054f, 0.17f, 0.78f), new(0.056f, 0.25f, 0.78f), 0.011f),
-                        new(new Vector3(0.038f, 0.14f, 0.9f), new(0.039f, 0.2f, 0.9f), 0.009f)
+                        new(new Vector3(0.106f, 0.265f, 0.31f), new(0.112f, 0.28f, 0.31f), 0.016f),
+                        new(new Vector3(0.103f, 0.26f, 0.36f), new(0.137f, 0.33f, 0.36f), 0.024f),
+                        new(new Vector3(0.098f, 0.25f, 0.41f), new(0.158f, 0.38f, 0.415f), 0.022f),
+                        new(new Vector3(0.09f, 0.238f, 0.48f), new(0.106f, 0.285f, 0.48f), 0.018f),
+                        new(new Vector3(0.08f, 0.222f, 0.56f), new(0.085f, 0.262f, 0.56f), 0.012f),
+                        new(new Vector3(0.068f, 0.2f, 0.67f), new(0.07f, 0.24f, 0.67f), 0.011f),
+                        new(new Vector3(0.054f, 0.17f, 0.78f), new(0.055f, 0.205f, 0.78f), 0.01f),
+                        new(new Vector3(0.038f, 0.14f, 0.9f), new(0.039f, 0.165f, 0.9f), 0.008f)
                     )
                     {
                         Bluntness = 0.2f,

@@ -50,8 +50,8 @@ public static class BaryBody
                     new(0.45f, 0.145f, -0.005f, -0.11f, 0.076f),
                     new(0.7f, 0.112f, 0.008f, -0.074f, 0.055f),
                     new(0.8f, 0.1f, 0.014f, -0.064f, 0.044f),
-                    new(0.9f, 0.088f, -0.022f, -0.094f, 0.072f),
-                    new(1, 0.058f, -0.048f, -0.108f, 0.064f),
+                    new(0.9f, 0.088f, -0.022f, -0.094f, 0.064f),
+                    new(1, 0.058f, -0.048f, -0.108f, 0.056f),
                 ],
                 Notch = new(Z: 0.8f, Length: 0.13f, Height: 0.045f),
                 // Many slim cones along the whole length of both jaws, of many sizes as new ones grow in between the
@@ -69,12 +69,12 @@ public static class BaryBody
                 Ornaments =
                 [
                     new(
-                        new((0.28f, 0.16f), (0.28f, 0.195f), 0.008f),
-                        new((0.37f, 0.14f), (0.375f, 0.225f), 0.012f),
-                        new((0.47f, 0.12f), (0.475f, 0.22f), 0.013f),
-                        new((0.57f, 0.105f), (0.575f, 0.19f), 0.011f),
-                        new((0.66f, 0.097f), (0.665f, 0.145f), 0.008f),
-                        new((0.73f, 0.094f), (0.735f, 0.108f), 0.004f)
+                        new((0.29f, 0.14f), (0.29f, 0.146f), 0.008f) { Bluntness = 0.5f },
+                        new((0.37f, 0.125f), (0.375f, 0.178f), 0.018f) { Bluntness = 0.5f },
+                        new((0.47f, 0.108f), (0.475f, 0.178f), 0.02f) { Bluntness = 0.5f },
+                        new((0.57f, 0.094f), (0.575f, 0.152f), 0.017f) { Bluntness = 0.5f },
+                        new((0.66f, 0.087f), (0.665f, 0.118f), 0.012f) { Bluntness = 0.5f },
+                        new((0.73f, 0.085f), (0.735f, 0.094f), 0.006f) { Bluntness = 0.5f }
                     ),
                 ],
             },

@@ -80,26 +80,24 @@ public static class CarnBody
                         Tone = 0.5f,
                     },
                     new(new Section(0.89f, 0.2f, 0.115f, 0.032f, 0.034f)) { IsHollow = true },
-                    // The horns over the eyes: short, thick cones of bone under the same skin, flattened from top to
-                    // bottom, which stand out sideways and only a little up. Then the cheek and the rough ridge of the
-                    // snout.
-                    new(new(0.4f, 0.46f, 0.12f, 0.1f, 0.12f), new(0.41f, 0.5f, 0.3f, 0.085f, 0.09f))
+                    // The broad, low brow over each eye, from which the horn grows.
+                    new(new(0.4f, 0.44f, 0.12f, 0.09f, 0.1f), new(0.41f, 0.46f, 0.22f, 0.08f, 0.08f))
                     {
-                        Softness = 0.25f,
+                        Softness = 0.4f,
                     },
                     new(new(0.25f, 0.09f, 0.225f, 0.065f, 0.055f), new(0.48f, 0.07f, 0.175f, 0.04f, 0.035f)),
                     new(new(0.5f, 0.45f, 0.05f, 0.035f, 0.04f), new(0.82f, 0.33f, 0.035f, 0.028f, 0.036f)),
                 ],
-                // Each horn ends in a thick, blunt sheathed cone that points out sideways and up from the swelling of its
-                // base, so that from the side it stands clear over the eye and from the front the pair spread like a
-                // bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
+                // Each horn is one thick, short cone grown from the brow, its broad foot sunk in the skin of the skull
+                // so that no seam or swelling shows where bone becomes horn, and it tapers straight out sideways and
+                // up to a blunt point: from the side it stands clear over the eye, from the front the pair spread like
+                // a bull's, rather than pricked up like ears or lying flat as a bar seen only end on.
                 Horns =
                 [
-                    new(new(0.2f, 0.5f, 0.41f), new(0.74f, 0.64f, 0.44f), 0.095f)
+                    new(new(0.18f, 0.47f, 0.41f), new(0.6f, 0.6f, 0.43f), 0.1f)
                     {
-                        Dome = 1.1f,
                         Colour = Colour.Hex(0x6E3A2C),
-                        Bow = new(0, 0.015f, -0.01f),
+                        Bow = new(0, 0.01f, -0.005f),
                     },
                 ],
                 JawMasses = [new(new(0.19f, -0.1f, 0.14f, 0.09f, 0.075f), new(0.42f, -0.1f, 0.12f, 0.045f, 0.04f))],

@@ -68,15 +68,15 @@ public static class DiloBody
                     // so that the pair reads as two plates of bone rather than one hood over the skull, and the sky
                     // shows between them, widening upward, from the front and three-quarter.
                     new(
-                        new(new Vector3(0.046f, 0.107f, 0.89f), new(0.051f, 0.132f, 0.885f), 0.003f),
-                        new(new Vector3(0.05f, 0.121f, 0.82f), new(0.06f, 0.184f, 0.815f), 0.003f),
-                        new(new Vector3(0.054f, 0.14f, 0.73f), new(0.071f, 0.246f, 0.725f), 0.003f),
-                        new(new Vector3(0.059f, 0.162f, 0.63f), new(0.083f, 0.31f, 0.625f), 0.003f),
-                        new(new Vector3(0.064f, 0.184f, 0.53f), new(0.094f, 0.371f, 0.525f), 0.003f),
-                        new(new Vector3(0.066f, 0.2f, 0.45f), new(0.102f, 0.414f, 0.44f), 0.003f),
-                        new(new Vector3(0.068f, 0.213f, 0.38f), new(0.108f, 0.438f, 0.36f), 0.003f),
-                        new(new Vector3(0.069f, 0.222f, 0.32f), new(0.109f, 0.425f, 0.275f), 0.003f),
-                        new(new Vector3(0.069f, 0.226f, 0.28f), new(0.101f, 0.326f, 0.175f), 0.003f)
+                        new(new Vector3(0.046f, 0.107f, 0.89f), new(0.052f, 0.14f, 0.883f), 0.003f),
+                        new(new Vector3(0.05f, 0.121f, 0.82f), new(0.063f, 0.203f, 0.813f), 0.003f),
+                        new(new Vector3(0.054f, 0.14f, 0.73f), new(0.076f, 0.278f, 0.724f), 0.003f),
+                        new(new Vector3(0.059f, 0.162f, 0.63f), new(0.09f, 0.354f, 0.623f), 0.003f),
+                        new(new Vector3(0.064f, 0.184f, 0.53f), new(0.103f, 0.427f, 0.524f), 0.003f),
+                        new(new Vector3(0.066f, 0.2f, 0.45f), new(0.113f, 0.478f, 0.437f), 0.003f),
+                        new(new Vector3(0.068f, 0.213f, 0.38f), new(0.12f, 0.506f, 0.354f), 0.003f),
+                        new(new Vector3(0.069f, 0.222f, 0.32f), new(0.121f, 0.486f, 0.262f), 0.003f),
+                        new(new Vector3(0.069f, 0.226f, 0.28f), new(0.111f, 0.356f, 0.143f), 0.003f)
                     )
                     {
                         // One faint ray runs up the blade, as the grain of a thin plate of bone does, rather than the

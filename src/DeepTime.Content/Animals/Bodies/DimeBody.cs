@@ -141,10 +141,13 @@ public static class DimeBody
     /// <summary>How far each spine leans towards its end of the sail, for each unit of its height.</summary>
     private const float SpineFan = 0.2f;
 
-    // The spines are buried this deep, and the skin stops this far short of their tips, so that each tip stands just
-    // clear of a scalloped rim: a row of short bare points along it, not loose spikes and not a smooth panel.
+    // The spines are buried this deep, and the skin runs on nearly to their tips, so that each ends in the point of a
+    // scalloped rim: no bare spikes stand above it, and the rim is no smooth panel either.
     private const float SpineRoot = 0.35f;
-    private const float BareTip = 0.14f;
+    private const float BareTip = 0.03f;
+
+    /// <summary>How much thicker the skin stands over each spine, so that each shows up the sail as a rounded ridge.</summary>
+    private const float SpineRelief = 0.5f;
 
     /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
     private const float Scallop = 0.1f;
@@ -181,7 +184,7 @@ public static class DimeBody
         return (root, new(0, BackAt(z) + height, z + SpineFan * (share - 0.5f) * 2 * height));
     }
 
-    /// <summary>A neural spine, thickest at its root, whose tip stands just clear of the edge of the skin.</summary>
+    /// <summary>A neural spine, thickest at its root, whose tip ends at the edge of the skin.</summary>
     private static Horn Spine(int index)
     {
         var share = index / (Spines - 1f);
@@ -189,13 +192,20 @@ public static class DimeBody
         return new(root, tip, Radius: float.Lerp(SpineGirth, StoutestSpine, MathF.Sin(share * MathF.PI)))
         {
             Colour = SpineColour,
-            Thickness = 0.7f,
+            // Pressed as flat as the skin over it is thick, so that its foot stays within the sail rather than
+            // showing as a bare spike against it.
+            Thickness = 0.5f,
         };
     }
 
-    /// <summary>Thin skin stretched between the spines, along each to a little short of its tip, and dipping between each two.</summary>
+    /// <summary>Thin skin stretched between the spines, along each nearly to its tip, and dipping between each two.</summary>
     private static Ornament Sail =>
-        new([.. Enumerable.Range(0, Spines).Select(SkinRib)]) { Rays = Spines - 1, Scallop = Scallop };
+        new([.. Enumerable.Range(0, Spines).Select(SkinRib)])
+        {
+            Rays = Spines - 1,
+            Scallop = Scallop,
+            Relief = SpineRelief,
+        };
 
     private static Rib SkinRib(int index)
     {

@@ -42,18 +42,23 @@ public static class SpinoBody
             [
                 Sail,
                 // The fin of the tail, which carries on from the low end of the sail behind the hips at the height
-                // at which the sail comes down to it, and deepens gently along the tail to its greatest two thirds of
-                // the way to the tip, as the tail's spines lengthen; below, the chevrons make only a shallow keel. It
-                // narrows only near the tip.
+                // at which the sail comes down to it, and deepens along the tail to its greatest two thirds of the
+                // way to the tip, as the tail's tall spines lengthen, into a paddle as deep again as the tail itself;
+                // below, the chevrons make only a shallow keel. It narrows only near the tip, and each spine shows
+                // through the skin as a ridge and a dark ray.
                 new(
                     new((-7.2f, 4.55f), (-7.3f, 8.05f), 0.05f),
-                    new((-8.6f, 4.5f), (-8.7f, 8.15f), 0.06f),
-                    new((-10.5f, 4.4f), (-10.6f, 8.3f), 0.07f),
-                    new((-13, 4.3f), (-13.1f, 8.45f), 0.07f),
-                    new((-15.2f, 4.35f), (-15.4f, 8.5f), 0.07f),
-                    new((-17.2f, 4.75f), (-17.4f, 7.2f), 0.06f),
-                    new((-19.2f, 5.15f), (-19.3f, 5.9f), 0.04f)
-                ),
+                    new((-8.6f, 4.5f), (-8.7f, 8.45f), 0.06f),
+                    new((-10.5f, 4.4f), (-10.6f, 8.75f), 0.07f),
+                    new((-13, 4.3f), (-13.1f, 9.1f), 0.07f),
+                    new((-15.2f, 4.35f), (-15.4f, 9.1f), 0.07f),
+                    new((-17.2f, 4.75f), (-17.4f, 8.1f), 0.06f),
+                    new((-19.2f, 5.15f), (-19.3f, 6.3f), 0.04f)
+                )
+                {
+                    Rays = 6,
+                    Relief = 0.6f,
+                },
             ],
             Horns = [.. Enumerable.Range(0, Spines).Select(Spine)],
             Skull = new()
@@ -156,11 +161,11 @@ public static class SpinoBody
     /// <summary>A spine under every rib of the outline.</summary>
     private const int Spines = 10;
 
-    /// <summary>How far short of the skin's edge each spine's rounded tip stops, so that skin, not bare bone, makes the rim.</summary>
-    private const float SpineInset = 0.35f;
-
-    /// <summary>How far the skin's edge dips between two spines, as a share of their height.</summary>
-    private const float Scallop = 0.1f;
+    /// <summary>
+    /// How far short of the skin's edge each spine's rounded tip stops, so that the skin covers it to the tip and a
+    /// smooth rim of skin, not a row of bare knobs, makes the top of the sail.
+    /// </summary>
+    private const float SpineInset = 0.9f;
 
     /// <summary>
     /// How thick the sail is where it leaves the back, over the muscle at the spines' roots, from which it thins to a
@@ -169,15 +174,18 @@ public static class SpinoBody
     /// </summary>
     private const float SkinThickness = 0.09f;
 
+    /// <summary>How much thicker the skin stands over each spine, so that each shows up the sail as a rounded ridge.</summary>
+    private const float SpineRelief = 0.4f;
+
     /// <summary>The skin's section on one spine.</summary>
     private static Rib SkinRib(int index) => Outline[index];
 
-    /// <summary>Thin skin stretched between the spines, dipping between each two, and crossed by a dark ray on each.</summary>
+    /// <summary>Thin skin stretched between the spines in one smooth curve over their tips, crossed by a dark ray on each.</summary>
     private static Ornament Sail =>
         new([.. Enumerable.Range(0, Spines).Select(index => SkinRib(index) with { Thickness = SkinThickness })])
         {
             Rays = Spines - 1,
-            Scallop = Scallop,
+            Relief = SpineRelief,
         };
 
     /// <summary>A neural spine, rooted deep in the back, whose tip lies just within the edge of the sail.</summary>
