@@ -227,7 +227,9 @@ public static class OviBody
                     new(0.1f, 0.16f, 0.5f, 0.15f, 0.15f),
                 ],
                 Swell = [0.2f, 0.28f, -0.15f],
-                Digits = new(Count: 3, Length: 0.74f, Radius: 0.085f, Spread: 26, Claw: 0.17f),
+                // Spread no wider than its kin's toes: splayed further, the skin of a toe's tip is dragged out along
+                // the ground as the body turns over the planted foot.
+                Digits = new(Count: 3, Length: 0.74f, Radius: 0.085f, Spread: 18, Claw: 0.17f),
             },
             Hide = new(Colour.Hex(0xC9D6E6), Colour.Hex(0x4A66A0), Colour.Hex(0x1A2050), Colour.Hex(0xF0562C))
             {
