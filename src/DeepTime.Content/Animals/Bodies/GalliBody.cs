@@ -24,7 +24,7 @@ public static class GalliBody
         // each shows with its claw from the side.
         Digits = new(Count: 3, Length: 1.1f, Radius: 0.05f, Spread: 20, Claw: 0.26f)
         {
-            Droop = 75,
+            Droop = 60,
             Roll = Digits.PalmIn,
             SideShortening = 0.05f,
         },

@@ -22,7 +22,7 @@ public static class OviBody
         // A large grasping hand, whose long fingers and hooked claws show below the folded wing.
         Digits = new(Count: 3, Length: 1.0f, Radius: 0.06f, Spread: 16, Claw: 0.32f)
         {
-            Droop = 75,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };

@@ -14,13 +14,13 @@ public static class RapBody
         Joints =
         [
             new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
-            new(1.65f, 3.0f, 0.8f, 0.18f, 0.13f),
-            new(2.8f, 2.8f, 0.75f, 0.11f, 0.09f),
+            new(1.65f, 2.95f, 0.8f, 0.18f, 0.13f),
+            new(2.8f, 2.75f, 0.75f, 0.11f, 0.09f),
         ],
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f)
         {
-            Droop = 75,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };

@@ -22,7 +22,7 @@ public static class TrooBody
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.62f, Radius: 0.042f, Spread: 18, Claw: 0.17f)
         {
-            Droop = 75,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };
