@@ -16,29 +16,30 @@ public static class GalliBody
         Joints =
         [
             new(2.3f, 5.0f, 0.48f, 0.27f, 0.16f),
-            new(1.5f, 4.45f, 0.82f, 0.13f, 0.1f),
-            new(2.5f, 4.55f, 0.8f, 0.085f, 0.075f),
+            new(1.75f, 4.2f, 0.8f, 0.13f, 0.1f),
+            new(2.9f, 3.75f, 0.75f, 0.085f, 0.075f),
         ],
         Swell = [0, 0.1f],
         // Three long fingers of nearly one length, fanned apart in the plane of the palm, which faces in, so that
         // each shows with its claw from the side.
-        Digits = new(Count: 3, Length: 0.95f, Radius: 0.05f, Spread: 20, Claw: 0.24f)
+        Digits = new(Count: 3, Length: 1.1f, Radius: 0.05f, Spread: 20, Claw: 0.26f)
         {
-            Droop = 125,
+            Droop = 60,
             Roll = Digits.PalmIn,
             SideShortening = 0.05f,
         },
     };
 
-    // Short enough that the folded wing ends above and ahead of the knee, and narrow, so that each feather shows
-    // apart from the next against the pale flank and the arm reads as a small wing rather than a bare one.
-    private static readonly FoldedWing Wing = new(Length: 1.2f, Width: 0.14f)
+    // Only a short fringe laid back close along the forearm and hand, its vanes overlapping, so that the long arm and
+    // its fingers show and the fringe reads as the arm's own soft edge rather than a comb of spikes.
+    private static readonly FoldedWing Wing = new(Length: 0.55f, Width: 0.12f)
     {
-        Count = (9, 6),
-        Display = 0.9f,
-        // Laid back nearly level, so that the tips ride over the thigh rather than hanging before it.
-        Sweep = (100, 88),
-        Splay = 0.2f,
+        Count = (11, 5),
+        Display = 0.4f,
+        Sweep = (100, 90),
+        Splay = 0.15f,
+        Tip = 0.5f,
+        Reach = 0.5f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -58,9 +59,9 @@ public static class GalliBody
             Neck =
             [
                 new(3.2f, 5.6f, 0.46f, 0.37f),
-                new(3.85f, 6.3f, 0.32f, 0.27f),
-                new(4.4f, 6.9f, 0.26f, 0.23f),
-                new(4.95f, 7.25f, 0.23f, 0.2f),
+                new(3.85f, 6.3f, 0.36f, 0.3f),
+                new(4.4f, 6.9f, 0.3f, 0.26f),
+                new(4.95f, 7.25f, 0.25f, 0.22f),
             ],
             Feathers =
             [

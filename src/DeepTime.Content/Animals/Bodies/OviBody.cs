@@ -15,29 +15,30 @@ public static class OviBody
         Joints =
         [
             new(1.9f, 4.25f, 0.54f, 0.3f, 0.18f),
-            new(0.95f, 3.6f, 0.9f, 0.16f, 0.12f),
-            new(2.3f, 3.95f, 0.82f, 0.11f, 0.085f),
+            new(1.3f, 3.45f, 0.9f, 0.16f, 0.12f),
+            new(2.45f, 3.2f, 0.85f, 0.11f, 0.085f),
         ],
         Swell = [0, 0.12f],
         // A large grasping hand, whose long fingers and hooked claws show below the folded wing.
         Digits = new(Count: 3, Length: 1.0f, Radius: 0.06f, Spread: 16, Claw: 0.32f)
         {
-            Droop = 125,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };
 
-    // Laid back along the forearm, the primaries only a little below it, so that the folded wing follows the arm
-    // rather than hanging under it as a fan.
-    private static readonly FoldedWing Wing = new(Length: 2.6f, Width: 0.19f)
+    // A fringe of broad vanes trailing back and down from the forearm and hand, layered along the arm, so that the
+    // wing follows the arm rather than lying on the flank as a panel.
+    private static readonly FoldedWing Wing = new(Length: 1.6f, Width: 0.15f)
     {
         Count = (11, 8),
-        Sweep = (102, 88),
-        // Bright only towards the tips, so that the folded wing reads as the flank's own feathers ending in a band
-        // of colour rather than as a painted panel laid on it.
+        Sweep = (88, 72),
+        // Bright only towards the tips, so that the wing reads as the arm's own feathers ending in a band of colour
+        // rather than as a painted panel.
         Display = 0.55f,
         ByElbow = 0.45f,
-        Splay = 0.2f,
+        Splay = 0.25f,
+        Tip = 0.2f,
     };
 
     public static BodyPlan Plan { get; } =
@@ -226,7 +227,9 @@ public static class OviBody
                     new(0.1f, 0.16f, 0.5f, 0.15f, 0.15f),
                 ],
                 Swell = [0.2f, 0.28f, -0.15f],
-                Digits = new(Count: 3, Length: 0.74f, Radius: 0.085f, Spread: 26, Claw: 0.17f),
+                // Spread no wider than its kin's toes: splayed further, the skin of a toe's tip is dragged out along
+                // the ground as the body turns over the planted foot.
+                Digits = new(Count: 3, Length: 0.74f, Radius: 0.085f, Spread: 18, Claw: 0.17f),
             },
             Hide = new(Colour.Hex(0xC9D6E6), Colour.Hex(0x4A66A0), Colour.Hex(0x1A2050), Colour.Hex(0xF0562C))
             {

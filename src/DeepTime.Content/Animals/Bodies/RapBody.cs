@@ -14,28 +14,27 @@ public static class RapBody
         Joints =
         [
             new(2.3f, 3.7f, 0.52f, 0.34f, 0.2f),
-            new(1.45f, 3.3f, 0.8f, 0.18f, 0.13f),
-            new(2.5f, 3.6f, 0.78f, 0.11f, 0.09f),
+            new(1.65f, 2.95f, 0.8f, 0.18f, 0.13f),
+            new(2.8f, 2.75f, 0.75f, 0.11f, 0.09f),
         ],
         Swell = [0, 0.12f],
         Digits = new(Count: 3, Length: 0.8f, Radius: 0.055f, Spread: 16, Claw: 0.28f)
         {
-            Droop = 125,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };
 
-    // Folded back along the forearm and fanned out from it and from the hand, so that each feather shows and
-    // the wing follows the arm rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 3.0f, Width: 0.17f)
+    // A fringe of vanes trailing back and down from the forearm and hand, layered along the arm, so that the wing
+    // follows the long arm rather than covering the flank as a pad.
+    private static readonly FoldedWing Wing = new(Length: 1.5f, Width: 0.13f)
     {
         Count = (11, 8),
         Display = 0.15f,
-        Sweep = (100, 86),
-        ByElbow = 0.35f,
-        Splay = 0.22f,
-        Tip = 0.15f,
-        Reach = 0.85f,
+        Sweep = (88, 72),
+        ByElbow = 0.4f,
+        Splay = 0.25f,
+        Tip = 0.2f,
     };
 
     public static BodyPlan Plan { get; } =

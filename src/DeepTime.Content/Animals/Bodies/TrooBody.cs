@@ -10,34 +10,34 @@ public static class TrooBody
 {
     private static readonly Limb Arm = new()
     {
-        // Folded as a bird's wing: the upper arm back along the ribs, the elbow bent sharply so that the forearm runs
-        // forward and up beside the chest, and the hand turned down and back along the flank with its claws by the chest.
+        // Long and folded in front of the chest, as a maniraptor holds its arms: the upper arm back and down along
+        // the ribs, the elbow bent so that the forearm runs forward and down below the chest, and the hand hanging
+        // from the wrist with its three clawed fingers clear of the body, so that the whole limb reads as an arm.
         Joints =
         [
             new(2.1f, 3.95f, 0.42f, 0.26f, 0.16f),
-            new(1.35f, 3.5f, 0.66f, 0.13f, 0.1f),
-            new(2.2f, 3.75f, 0.63f, 0.085f, 0.07f),
+            new(1.5f, 3.3f, 0.66f, 0.14f, 0.11f),
+            new(2.55f, 3.1f, 0.6f, 0.09f, 0.075f),
         ],
         Swell = [0, 0.12f],
-        Digits = new(Count: 3, Length: 0.58f, Radius: 0.042f, Spread: 18, Claw: 0.17f)
+        Digits = new(Count: 3, Length: 0.62f, Radius: 0.042f, Spread: 18, Claw: 0.17f)
         {
-            Droop = 125,
+            Droop = 60,
             Roll = Digits.PalmIn,
         },
     };
 
-    // Short enough that the fan folded on the forearm clears the thigh as it swings forward, and laid back along the
-    // forearm and fanned out from it and from the hand, so that each feather shows and the wing follows the arm
-    // rather than hanging under it as one sheet.
-    private static readonly FoldedWing Wing = new(Length: 2.3f, Width: 0.14f)
+    // A fringe of short, narrow vanes trailing back and down from the forearm and hand, layered along the arm, so that
+    // the wing follows the limb rather than covering the flank as a panel.
+    private static readonly FoldedWing Wing = new(Length: 1.2f, Width: 0.11f)
     {
         Count = (10, 7),
         Display = 0.7f,
-        Sweep = (100, 86),
-        Tip = 0.15f,
-        ByElbow = 0.35f,
-        Splay = 0.22f,
-        Reach = 0.85f,
+        Sweep = (88, 72),
+        Tip = 0.2f,
+        ByElbow = 0.4f,
+        Splay = 0.25f,
+        Reach = 0.7f,
     };
 
     public static BodyPlan Plan { get; } =

@@ -91,11 +91,10 @@ public static class Feeding
         {
             var (back, fold) = Postures.ArmsInBipedStoop(stoop);
             var share = Math.Clamp(stoop, 0, 1);
-            var swing = back - ArmTuck * share;
-            // A feathered arm is already folded tight as a wing at rest, so folding it further would lift the hand
-            // over the shoulder; it keeps its fold and only swings with the chest.
-            var tuck = pose.Figure.HasWingedArms ? 0 : ElbowTuck * share;
-            pose.MoveArms(swing, swing, elbows: tuck - fold);
+            // A feathered arm rides with the chest as it tips rather than being swung to hang, since its long
+            // feathers would sweep down to the ground.
+            var swing = (pose.Figure.HasWingedArms ? 0 : back) - ArmTuck * share;
+            pose.MoveArms(swing, swing, elbows: ElbowTuck * share - fold);
         }
     }
 
