@@ -110,8 +110,8 @@ public static class PteraBody
                     // stands down from it to a hand a little ahead of the shoulder rather than raking forward as a
                     // stilt. The arm tapers from the great flight muscles at the shoulder to a slender hand.
                     new(2.2f, 3.0f, 0.45f, 0.27f, 0.22f),
-                    new(1.6f, 2.3f, 0.85f, 0.2f, 0.16f),
-                    new(3.3f, 0.22f, 1.14f, 0.1f, 0.09f),
+                    new(1.6f, 2.3f, 0.85f, 0.18f, 0.15f),
+                    new(3.3f, 0.22f, 1.14f, 0.16f, 0.14f),
                 ],
                 Swell = [0.1f, -0.1f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,

@@ -25,7 +25,7 @@ public static class PteraProfile
                     // long bill lies level along the ground and the crest lies flat beside the neck rather than
                     // pressed back into the shoulder, as it is with the head upright. Its long bill would meet the
                     // ground point first as it lies down.
-                    SleepingHead = (NeckLift: 26, HeadLift: -3, Roll: 50),
+                    SleepingHead = (NeckLift: 26, HeadLift: -12, Roll: 50),
                     LoweringHead = 60,
                     // Dead, the long bill is tipped up and the head rolled on to its cheek, so that it lies along the
                     // ground; tipped less, the bill is driven point first into it.
