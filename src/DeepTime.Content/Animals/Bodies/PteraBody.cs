@@ -108,7 +108,7 @@ public static class PteraBody
                     // The short, stout humerus runs out and back from the shoulder, low on the chest, so that the elbow
                     // sits beside the flank below the shoulder rather than standing up over the back, and the forearm
                     // stands down from it to a hand a little ahead of the shoulder rather than raking forward as a
-                    // stilt. The arm tapers from the great flight muscles at the shoulder to a slender hand.
+                    // stilt. The arm tapers from the great flight muscles at the shoulder to the wrist.
                     new(2.2f, 3.0f, 0.45f, 0.27f, 0.22f),
                     new(1.6f, 2.3f, 0.85f, 0.18f, 0.15f),
                     new(3.3f, 0.22f, 1.14f, 0.16f, 0.14f),
