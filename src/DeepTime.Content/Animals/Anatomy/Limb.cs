@@ -26,6 +26,13 @@ public sealed record Limb
 
     public Horn[] Horns { get; init; } = [];
 
+    /// <summary>
+    /// The least tone, in the hide's run from belly to back, of the limb's upper and fore faces; its hind and under
+    /// faces pale from it as the flank pales to the belly. A limb that hangs below the belly would otherwise take the
+    /// belly's pallor all over, which on a pterosaur's great flight arm reads as a bare white pillar.
+    /// </summary>
+    public float Tone { get; init; }
+
     /// <summary>Where the digits spring from.</summary>
     public Section Palm => Pad ?? Joints[^1];
 

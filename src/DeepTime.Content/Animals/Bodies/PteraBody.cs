@@ -105,27 +105,30 @@ public static class PteraBody
             {
                 Joints =
                 [
-                    // The short humerus runs out and back from the shoulder, low on the chest, so that the elbow sits beside
-                    // the flank below the shoulder rather than standing up over the back, and the forearm stands down
-                    // from it to a hand a little ahead of the shoulder rather than raking forward as a stilt.
-                    new(2.2f, 3.0f, 0.45f, 0.2f, 0.17f),
+                    // The short, stout humerus runs out and back from the shoulder, low on the chest, so that the elbow
+                    // sits beside the flank below the shoulder rather than standing up over the back, and the forearm
+                    // stands down from it to a hand a little ahead of the shoulder rather than raking forward as a
+                    // stilt. The arm tapers from the great flight muscles at the shoulder to the wrist.
+                    new(2.2f, 3.0f, 0.45f, 0.27f, 0.22f),
                     new(1.6f, 2.3f, 0.85f, 0.18f, 0.15f),
                     new(3.3f, 0.22f, 1.14f, 0.16f, 0.14f),
                 ],
-                Swell = [0.05f, -0.05f],
+                Swell = [0.1f, -0.1f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(2.11f, 2.9f, 0.51f, 0.21f, 0.17f), new(1.74f, 2.46f, 0.76f, 0.18f, 0.15f)),
-                    new(new(1.74f, 2.13f, 0.87f, 0.2f, 0.16f), new(2.18f, 1.59f, 0.95f, 0.16f, 0.13f)),
+                    new(new(2.11f, 2.9f, 0.53f, 0.29f, 0.23f), new(1.74f, 2.46f, 0.76f, 0.22f, 0.18f)),
+                    new(new(1.74f, 2.13f, 0.87f, 0.22f, 0.18f), new(2.18f, 1.59f, 0.95f, 0.14f, 0.12f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(2.26f, 1.49f, 0.96f, 0.22f, 0.18f), new(2.43f, 1.28f, 0.99f, 0.22f, 0.18f))
+                    new(new(2.26f, 1.49f, 0.96f, 0.17f, 0.14f), new(2.43f, 1.28f, 0.99f, 0.16f, 0.13f))
                     {
                         Softness = 0.7f,
                     },
                 ],
                 Digits = new(Count: 3, Length: 0.5f, Radius: 0.05f, Spread: 30, Claw: 0.16f),
+                // The arm wears the grey of the upper flank, as the furled skin along it does.
+                Tone = 0.46f,
             },
             // The long finger runs up the back of the forearm, pressed against it, to just above the elbow, and from
             // there on back and up, well out from the flank, to a tip standing over the hips above the line of the

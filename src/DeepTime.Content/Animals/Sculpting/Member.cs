@@ -3,7 +3,7 @@ using DeepTime.Content.Animals.Anatomy;
 namespace DeepTime.Content.Animals.Sculpting;
 
 /// <summary>A right limb or one of its digits, and the bones that move it.</summary>
-internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsDigit)
+internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsDigit, float Tone)
 {
     /// <summary>A limb, then its digits.</summary>
     public static IEnumerable<Member> Of(Limb limb, IReadOnlyList<Bone> bones, Bone parent)
@@ -21,7 +21,8 @@ internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsD
             core,
             new(core, limb.Masses, Matrix4x4.Identity) { Fillet = limb.Joints[0].Width * 0.5f },
             chain,
-            false
+            false,
+            limb.Tone
         );
 
         var digits = limb.Digits;
@@ -31,7 +32,13 @@ internal sealed record Member(Sweep Core, Flesh Flesh, BoneChain Chain, bool IsD
             var bone = bones[bones.Count - joints == digits.Count ? joints + i : Math.Min(joints, bones.Count - 1)];
             var digit = Digit(limb, digits.Fan(i));
             var flesh = new Flesh(digit, [], Matrix4x4.Identity) { Fillet = digits.Radius * 0.5f };
-            yield return new(digit, flesh, new(bones[joints - 1], [(bone, digit.Length / 2, digit.Length / 3)]), true);
+            yield return new(
+                digit,
+                flesh,
+                new(bones[joints - 1], [(bone, digit.Length / 2, digit.Length / 3)]),
+                true,
+                limb.Tone
+            );
         }
     }
 

@@ -183,15 +183,15 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
 
     /// <summary>
     /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
-    /// the detail colour warms it: the flank's own tone, bright and only faintly warmed, so that furled against the
-    /// body it reads as the same skin tucked in a soft fold rather than a flap laid on it. Nearer the back's tone, dim
-    /// and warm, it shows as a brown board beside the arm.
+    /// the detail colour warms it: the flank's own tone, bright and barely warmed, so that furled against the body and
+    /// along the arm, which wears the same tone, it reads as the same skin tucked in a soft fold rather than a flap
+    /// laid on it. Nearer the back's tone, dim and warm, it shows as a brown board beside the arm.
     /// </summary>
     private const float SkinTone = 0.45f;
 
     private const float MembraneShade = 0.95f;
 
-    private const float Warmth = 0.08f;
+    private const float Warmth = 0.03f;
 
     /// <summary>How fine its grain is against the hide's, as the arm's is: the skin is thin and finely wrinkled.</summary>
     private const float Fineness = 0.7f;

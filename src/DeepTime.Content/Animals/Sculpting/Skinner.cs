@@ -189,7 +189,12 @@ internal sealed class Skinner
 
         // Limbs keep the colour of the flank however low they reach, paler on the inside and darker at the foot.
         var sock = Scalar.SmoothStep(0.35f, 0.02f, point.Y / skeleton.Root.Position.Y);
-        var tone = MathF.Max(blend.Dorsal, 0.03f + 0.1f * sock) - 0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X);
+        var (tone, inside) = (
+            MathF.Max(blend.Dorsal, 0.03f + 0.1f * sock),
+            0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X)
+        );
+        // A limb with a tone of its own wears it on its upper and fore faces, and pales behind and beneath.
+        var facing = Scalar.SmoothStep(-0.7f, 0.3f, normal.Y + 0.5f * normal.Z);
         // The two halves share the midline, so it must not follow either side's limbs.
         var offMidline = Scalar.SmoothStep(
             0,
@@ -201,7 +206,8 @@ internal sealed class Skinner
         {
             var place = member.Core.Nearest(point);
             var reach = place.Section.Girth * 0.55f;
-            var share = blend.Admit(member.Flesh.Distance(point), reach, tone, place.Section.Girth, offMidline);
+            var own = MathF.Max(tone, member.Tone * facing) - inside;
+            var share = blend.Admit(member.Flesh.Distance(point), reach, own, place.Section.Girth, offMidline);
             member.Chain.Bind(place.Along, share, weights);
             total = float.Lerp(total, 1, share);
             if (!member.IsDigit)

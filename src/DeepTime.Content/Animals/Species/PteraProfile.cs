@@ -21,12 +21,11 @@ public static class PteraProfile
                     // Its bill is longer than its legs, and opened at the ground would swing its jaw into it.
                     FeedingReach = 0.86f,
                     Gape = 32,
-                    // Its head is held up on the end of the neck in sleep and tipped a little up, so that the long
-                    // bill lies level along the ground rather than slanting its tip into it. The head rolls a little
-                    // back off the cheek it is turned on: rolled on to it, the crest lies hidden behind the neck,
-                    // while tipped back out the crest stands clear of the neck beside it. Its long bill would meet
-                    // the ground point first as it lies down.
-                    SleepingHead = (NeckLift: 26, HeadLift: 3, Roll: -15),
+                    // Its head is held up on the end of the neck in sleep and laid forward on its side, so that the
+                    // long bill lies level along the ground and the crest lies flat beside the neck rather than
+                    // pressed back into the shoulder, as it is with the head upright. Its long bill would meet the
+                    // ground point first as it lies down.
+                    SleepingHead = (NeckLift: 26, HeadLift: -12, Roll: 50),
                     LoweringHead = 60,
                     // Dead, the long bill is tipped up and the head rolled on to its cheek, so that it lies along the
                     // ground; tipped less, the bill is driven point first into it.
