@@ -198,18 +198,18 @@ public static class Dying
 
     /// <summary>
     /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: the lower far
-    /// enough to be seen along its length rather than end on, and the upper a little further, so that the two lie
-    /// together, the upper over the lower, its foot just behind the other. Swung far apart, the legs read as splayed
-    /// flat like a frog's; swung back much further, the upper leg would be thrown up across the root of the tail.
+    /// enough to be seen along its length rather than end on, and the upper further, so that it lies back along the
+    /// lower with its foot apart from the other rather than the two held together as in a crouch. Swung back much
+    /// further, the upper leg would be thrown up across the root of the tail.
     /// </summary>
-    private const float LowerLaidFan = 14,
-        UpperLaidFan = 24;
+    private const float LowerLaidFan = 10,
+        UpperLaidFan = 40;
 
     /// <summary>
     /// How far a biped's laid-out leg reaches from hip to ankle, in lengths of the leg: its knee is bent, as a dead
     /// bird's is. Stretched out straight, the legs read as splayed flat.
     /// </summary>
-    private const float LaidReach = 0.78f;
+    private const float LaidReach = 0.8f;
 
     /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
     private const float CurledToes = 35;
