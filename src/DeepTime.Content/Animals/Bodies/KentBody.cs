@@ -15,10 +15,10 @@ public static class KentBody
         {
             Name = "Kent",
             FeetOffset = -0.3f,
-            // Dead, it lies only part-way over on its flank, propped on the shoulder spike and the spikes of its hips
-            // and tail that stand out on the side it falls to: flat on its side, they would run into the ground, and
-            // held much higher, its lower foreleg would.
-            DeadRoll = 50,
+            // Dead, it slumps on its belly, tipped only a little, its spikes still standing from its back: rolled over on
+            // to its flank, the spikes would stand up from a trunk twisted under them and those of the lower side would
+            // run into the ground.
+            DeadRoll = 15,
             // Its rows of plates and spikes are dear, so the hide is a little coarser.
             HideShare = 0.92f,
             Tail = Kin.Tail.Scaled(Size),

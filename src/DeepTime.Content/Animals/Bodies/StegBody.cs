@@ -14,6 +14,10 @@ public static class StegBody
             Rig = Rig.Quadruped,
             Bones = (Spine: 5, Neck: 4, Tail: 6),
             FeetOffset = -0.5f,
+            // Dead, it slumps on its belly, tipped only a little, its plates still standing from its back: rolled over on
+            // to its flank, the plates would stand up from a trunk twisted under them and the lower ones run into the
+            // ground.
+            DeadRoll = 15,
             Tail =
             [
                 new(-11.4f, 4.7f, 0.13f, 0.11f),

@@ -191,19 +191,25 @@ public static class Dying
     private const float PressedGirth = 0.7f;
 
     /// <summary>
-    /// The share of a lower thigh's girth that holds up a body whose legs are laid out: the thigh is pressed flat and
-    /// drawn out from under the hip along the ground.
+    /// The share of a lower thigh's girth that holds up a body whose legs are laid out: the thigh is pressed a little
+    /// under the hip. Pressed flatter, the trunk would sink into the ground to its midline and read as squashed flat.
     /// </summary>
-    private const float LaidGirth = 0.25f;
+    private const float LaidGirth = 0.5f;
 
     /// <summary>
     /// Degrees that a biped's laid-out legs swing back along the ground from straight out of the belly: the lower far
     /// enough to be seen along its length rather than end on, and the upper further, so that it lies back along the
-    /// lower and its foot apart from the other rather than the two held together as in a crouch. Swung back much
+    /// lower with its foot apart from the other rather than the two held together as in a crouch. Swung back much
     /// further, the upper leg would be thrown up across the root of the tail.
     /// </summary>
     private const float LowerLaidFan = 10,
-        UpperLaidFan = 36;
+        UpperLaidFan = 40;
+
+    /// <summary>
+    /// How far a biped's laid-out leg reaches from hip to ankle, in lengths of the leg: its knee is bent, as a dead
+    /// bird's is. Stretched out straight, the legs read as splayed flat.
+    /// </summary>
+    private const float LaidReach = 0.8f;
 
     /// <summary>Degrees that the toes of a laid-out dead foot curl in towards its sole.</summary>
     private const float CurledToes = 35;
@@ -638,14 +644,14 @@ public static class Dying
             var (length, rest) = (leg.Thigh + leg.Shin, leg.Ankle.Radius);
             var lift = 4 * rest * MathF.Sin(MathF.PI * amount);
             var hip = body.Locate(leg.Hip);
-            // A laid-out leg lies nearly straight, so that the upper one's knee does not stand up off the lower.
-            var reach = length * (laid ? StretchedReach : LimpReach);
+            // A laid-out leg lies with its knee bent, the upper one over the lower.
+            var reach = length * (laid ? LaidReach : LimpReach);
             var (isUppermost, stacked) = (leg.Side > 0, false);
             // Laid out from hips on the ground, the upper leg always comes to rest on the lower one.
             if (isUppermost && onFlank && (laid || Across(reach, hip.Y - rest) < belly))
             {
                 // Too short to reach the ground past the belly, it stretches out and lies on the lower leg instead.
-                (reach, rest, stacked) = (length * StretchedReach, 3 * rest, true);
+                (reach, rest, stacked) = (length * (laid ? LaidReach : StretchedReach), 3 * rest, true);
             }
             var drop = MathF.Min(reach, MathF.Max(0, hip.Y - rest - lift));
             var across = MathF.Max(Across(reach, drop), isUppermost ? MathF.Min(belly, reach) : 0);
