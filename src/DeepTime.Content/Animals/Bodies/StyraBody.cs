@@ -21,7 +21,7 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.3f, 0.565f),
+        Rim: (-0.36f, 0.515f),
         Breadth: 0.56f,
         Thickness: 0.045f
     )
