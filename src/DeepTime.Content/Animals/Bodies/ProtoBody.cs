@@ -18,12 +18,13 @@ public static class ProtoBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.44f, 0.6f),
+        Rim: (-0.52f, 0.62f),
         Breadth: 0.41f,
         Thickness: 0.035f
     )
     {
-        Widest = 0.48f,
+        // Broadest well back, so that its rear edge is a broad, open curve rather than a point standing up like an ear.
+        Widest = 0.7f,
         Thinning = 0.35f,
         Curl = 0.012f,
         Sweep = 3,
@@ -80,8 +81,10 @@ public static class ProtoBody
                 Slices =
                 [
                     new(0, 0.47f, 0, -0.18f, 0.25f),
-                    new(0.25f, 0.47f, -0.02f, -0.24f, 0.27f),
-                    new(0.52f, 0.42f, -0.04f, -0.235f, 0.17f),
+                    // The lower jaw runs nearly straight beneath the cheek, so that it reads as a deep bone rather than
+                    // a rounded pouch hung under the skull.
+                    new(0.25f, 0.47f, -0.02f, -0.2f, 0.27f),
+                    new(0.52f, 0.42f, -0.04f, -0.205f, 0.17f),
                     // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
                     new(0.8f, 0.34f, -0.05f, -0.19f, 0.095f),
                     new(1, 0.1f, -0.07f, -0.12f, 0.04f),

@@ -21,7 +21,7 @@ public static class StyraBody
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.13f, 0.35f),
-        Rim: (-0.3f, 0.565f),
+        Rim: (-0.36f, 0.515f),
         Breadth: 0.56f,
         Thickness: 0.045f
     )
@@ -92,7 +92,9 @@ public static class StyraBody
                 // Dark horn, little of the face's colour in it, so that it reads as a sharp beak and not a bulb.
                 Beak = new(From: 0.85f, Colour.Hex(0x4A3422))
                 {
-                    BodyTone = 0.5f,
+                    // Toned well towards the face, so that the horn reads as the snout's own tip grown hard rather
+                    // than a dark cone set on it.
+                    BodyTone = 0.75f,
                     Hook = 0.03f,
                     Curl = 0.04f,
                     Thickness = 0.012f,

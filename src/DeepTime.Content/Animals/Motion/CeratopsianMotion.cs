@@ -213,10 +213,20 @@ public sealed record CeratopsianMotion : QuadrupedMotion
     public (float NeckRaise, float Bow, float Turn, float Roll) SleepingHead { get; init; } =
         (0, SleepingHeadBow, SleepingHeadTurn, SleepingHeadRoll);
 
+    /// <summary>
+    /// Degrees by which the head is bowed as it tears off and chews a mouthful. A shield laid low over the neck swings
+    /// down on to the shoulders as the head comes up to tear or chew, so such a head feeds bowed further, its shield
+    /// tipped up clear of the back.
+    /// </summary>
+    public float FeedingBow { get; init; }
+
     protected override IEnumerable<StatePlan> Needs(Figure figure) =>
         base.Needs(figure)
             .Select(ClearingBeak(SleepingHead.Bow, SleepingHead.Turn, SleepingHead.Roll, SleepingHead.NeckRaise))
-            .Select(SquaringFrill);
+            .Select(SquaringFrill)
+            .Select(plan => plan.Name is "EatA" or "EatB" && FeedingBow != 0 ? plan.And(Bowing) : plan);
+
+    private void Bowing(Pose pose, float t) => pose.Head.Bend(lift: -FeedingBow);
 
     /// <summary>How much of the neck and head's turn and roll a frilled head keeps as it tears off a mouthful.</summary>
     private const float FrillTurnKept = 0.35f;

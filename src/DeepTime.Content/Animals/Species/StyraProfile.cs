@@ -20,9 +20,11 @@ public static class StyraProfile
                 {
                     Tempo = 0.9f,
                     HeadRise = -2,
+                    // Its shield lies low over the neck, so it feeds with its head bowed to keep the rim off its back.
+                    FeedingBow = 14,
                     // Its crown of spikes reaches back past the shoulder of a head turned far aside, so it sleeps
                     // with its head held out ahead on a raised neck and turned only a little.
-                    SleepingHead = (42, 82, 6, 8),
+                    SleepingHead = (52, 92, 6, 8),
                 }.Plan
             ),
             Wild = () => new Styra(),
