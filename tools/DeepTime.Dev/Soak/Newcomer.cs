@@ -25,9 +25,6 @@ public sealed class Newcomer(Playthrough game, int seed)
     private const float ExploreRange = 90;
     private const float CruisingHeight = 12;
 
-    /// <summary>How long the lobby takes to settle before its start button answers.</summary>
-    private const float LobbySeconds = 1;
-
     /// <summary>
     /// A person takes on a hunter that looks no bulkier than its own animal, and an animal that the radar marks as a
     /// grazer up to this many times as bulky.
@@ -46,6 +43,9 @@ public sealed class Newcomer(Playthrough game, int seed)
     private readonly List<string> kills = [];
 
     public Pilot Pilot => field ??= new(game, leftMap: BackToMap);
+
+    private Journeys Journeys =>
+        field ??= new(game, new Settler(game, new Fiddler(game, random)), deed => tally.Note(deed));
 
     private static Creature Animal => Staging.PlayerAnimal;
 
@@ -171,16 +171,14 @@ public sealed class Newcomer(Playthrough game, int seed)
             .Where(other => other.IsDead && DistanceTo(other.Node.Position) < CarcassRange)
             .MinBy(other => DistanceTo(other.Node.Position));
 
-    /// <summary>Notes what it died of, then pays for a revival as a player with coins would, or watches the video.</summary>
     /// <summary>A person who strays through the portal starts the same map again from the lobby.</summary>
     private void BackToMap()
     {
         game.UntilScene(SceneNames.Lobby);
-        game.Seconds(LobbySeconds);
-        game.Bot.Click("StartGameButton");
-        game.UntilScene(SceneNames.Map);
+        Journeys.ToChosenMap();
     }
 
+    /// <summary>Notes what it died of, then pays for a revival as a player with coins would, or watches the video.</summary>
     private void Revive()
     {
         var near = Animal
