@@ -32,8 +32,8 @@ public static class ArgeBody
             Trunk =
             [
                 new(0, 15.4f, 6.2f, 7.2f),
-                new(5.8f, 15.4f, 8.8f, 9.4f),
-                new(11.5f, 16, 8.8f, 9.4f),
+                new(5.8f, 15.4f, 8.8f, 9),
+                new(11.5f, 16, 8.8f, 9),
                 new(17, 17.6f, 7.5f, 7.6f),
             ],
             // The neck, longer than the trunk and thick at its root, reaches forward at about thirty degrees and levels off
@@ -41,11 +41,11 @@ public static class ArgeBody
             Neck =
             [
                 new(21.8f, 20.6f, 6.2f, 5.6f),
-                new(27.2f, 23.6f, 4.8f, 4.2f),
-                new(32.4f, 26.2f, 3.5f, 2.95f),
-                new(37.2f, 28.3f, 2.7f, 2.3f),
-                new(41.6f, 29.8f, 2, 1.7f),
-                new(45.4f, 30.6f, 1.35f, 1.15f),
+                new(27.4f, 23.6f, 4.8f, 4.2f),
+                new(32.8f, 26.2f, 3.5f, 2.95f),
+                new(37.8f, 28.3f, 2.7f, 2.3f),
+                new(42.4f, 29.8f, 1.75f, 1.5f),
+                new(46.4f, 30.6f, 1.15f, 1),
             ],
             Ridge = 0.2f,
             Masses =

@@ -29,7 +29,7 @@ public static class BrachBody
             Trunk =
             [
                 new(0, 14.9f, 4.5f, 4.4f),
-                new(5.5f, 15.2f, 7.4f, 6.3f),
+                new(5.5f, 16.1f, 6.8f, 6.3f),
                 new(11, 19.6f, 7.8f, 6.4f),
                 new(16, 25, 5.8f, 4.8f),
             ],
