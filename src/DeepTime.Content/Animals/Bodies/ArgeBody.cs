@@ -2,7 +2,7 @@ using DeepTime.Content.Animals.Anatomy;
 
 namespace DeepTime.Content.Animals.Bodies;
 
-/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a long, fairly low head with its nostrils set high and back, clawless horseshoe forefeet and a long tail, thick at the root.</summary>
+/// <summary>Argentinosaurus: a vast barrel as broad as it is deep on four widely set pillars, its back sloping down from high shoulders, with a long, thick neck raised forward, a short, tall, boxy head with its nostrils set high and back, clawless horseshoe forefeet and a long tail, thick at the root.</summary>
 public static class ArgeBody
 {
     public static BodyPlan Plan { get; } =
@@ -31,20 +31,21 @@ public static class ArgeBody
             // high shoulders.
             Trunk =
             [
-                new(0, 15, 5.6f, 6.4f),
-                new(5.8f, 14.8f, 8, 8.1f),
-                new(11.5f, 15.5f, 8, 8.2f),
-                new(17, 17.2f, 6.9f, 6.7f),
+                new(0, 15.4f, 6.2f, 7.2f),
+                new(5.8f, 15.4f, 8.8f, 9),
+                new(11.5f, 16, 8.8f, 9),
+                new(17, 17.6f, 7.5f, 7.6f),
             ],
-            // The neck, longer than the trunk, climbs forward at about forty degrees and levels off under the head.
+            // The neck, longer than the trunk and thick at its root, reaches forward at about thirty degrees and levels off
+            // under the head.
             Neck =
             [
-                new(21.8f, 20.4f, 5.4f, 4.8f),
-                new(27, 23.8f, 4.1f, 3.5f),
-                new(31.9f, 26.9f, 2.95f, 2.45f),
-                new(36.4f, 29.5f, 2.3f, 1.9f),
-                new(40.5f, 31.4f, 1.65f, 1.4f),
-                new(44.1f, 32.5f, 1.1f, 0.95f),
+                new(21.8f, 20.6f, 6.2f, 5.6f),
+                new(27.4f, 23.6f, 4.8f, 4.2f),
+                new(32.8f, 26.2f, 3.5f, 2.95f),
+                new(37.8f, 28.3f, 2.7f, 2.3f),
+                new(42.4f, 29.8f, 1.75f, 1.5f),
+                new(46.4f, 30.6f, 1.15f, 1),
             ],
             Ridge = 0.2f,
             Masses =
@@ -52,39 +53,39 @@ public static class ArgeBody
                 // The ridge of the spine, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
                 new(
                     new(-14, 14.8f, 0.7f, 0.5f),
-                    new(-1, 18.9f, 1.15f, 0.9f),
-                    new(8, 20.1f, 1.1f, 0.8f),
-                    new(17, 22.1f, 1.05f, 0.8f)
+                    new(-1, 19.9f, 1.15f, 0.9f),
+                    new(8, 21.1f, 1.1f, 0.8f),
+                    new(17, 22.9f, 1.05f, 0.8f)
                 ),
                 new(new(-2.2f, 16.5f, 3.1f, 1.3f, 1.1f), new(2.4f, 16.8f, 3.8f, 1.5f, 1.2f)),
                 new(new(12, 18.4f, 4.1f, 1.6f, 1.1f), new(16.6f, 14.2f, 4, 2.2f, 1.6f)),
                 new(new Section(17.3f, 12.6f, 1.6f, 2.3f, 1.9f)),
                 new(
                     new(19.5f, 16.6f, 2.2f, 1.3f, 1.1f),
-                    new(29.1f, 23.5f, 1.85f, 1.1f, 0.95f),
-                    new(38.5f, 29.6f, 1.0f, 0.65f, 0.6f)
+                    new(29.1f, 24.3f, 2.1f, 1.25f, 1.05f),
+                    new(38.5f, 28.6f, 1.2f, 0.75f, 0.7f)
                 ),
                 new(new(-2, 12.8f, 3.2f, 2.6f, 2), new(-18, 12.6f, 1.6f, 1.3f, 1)),
             ],
             Skull = new()
             {
-                // Long and fairly low, with a broad, deep, rounded muzzle and a jaw whose line deepens towards the back.
-                Length = 6.2f,
+                // Short, tall and boxy, with a broad, deep, rounded muzzle nearly as tall at its tip as at the eye.
+                Length = 4.7f,
                 Pitch = 15,
                 Seat = (0.08f, 0.09f),
-                Squareness = 3,
+                Squareness = 3.6f,
                 JawWidth = 0.94f,
                 MouthCorner = 0.36f,
                 Joint = 0.2f,
                 Slices =
                 [
-                    new(0, 0.21f, 0.03f, -0.15f, 0.19f),
-                    new(0.28f, 0.225f, 0.03f, -0.16f, 0.19f),
-                    new(0.55f, 0.185f, -0.02f, -0.13f, 0.175f),
-                    new(0.78f, 0.165f, -0.03f, -0.115f, 0.175f),
-                    new(1, 0.145f, -0.025f, -0.1f, 0.175f),
+                    new(0, 0.22f, 0.03f, -0.16f, 0.19f),
+                    new(0.28f, 0.235f, 0.03f, -0.17f, 0.19f),
+                    new(0.55f, 0.21f, -0.02f, -0.16f, 0.185f),
+                    new(0.78f, 0.2f, -0.03f, -0.15f, 0.185f),
+                    new(1, 0.18f, -0.025f, -0.13f, 0.18f),
                 ],
-                Eye = (0.33f, 0.165f, 0.05f),
+                Eye = (0.38f, 0.18f, 0.05f),
                 Iris = Colour.Hex(0xA8641E),
                 // Slim pencil-like pegs in the front of the jaws alone, of uneven lengths as they are worn and
                 // replaced, covered by the lips when the mouth shuts.

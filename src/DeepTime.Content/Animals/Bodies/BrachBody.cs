@@ -18,18 +18,18 @@ public static class BrachBody
             // Long and heavy at the root, tapering over more than the trunk's length to a blunt end.
             Tail =
             [
-                new(-32, 9.2f, 0.3f, 0.26f),
-                new(-27, 9.7f, 0.85f, 0.72f),
-                new(-21, 10.6f, 1.6f, 1.4f),
-                new(-14.5f, 11.7f, 2.6f, 2.3f),
-                new(-7.5f, 12.9f, 3.7f, 3.3f),
+                new(-37, 9.4f, 0.35f, 0.3f),
+                new(-30.5f, 10.2f, 1.05f, 0.92f),
+                new(-23.5f, 11.2f, 1.95f, 1.75f),
+                new(-15.5f, 12.3f, 3, 2.7f),
+                new(-7.5f, 13.4f, 4, 3.6f),
             ],
             // A deep barrel, deepest in the chest between the long forelegs, whose back climbs steeply from the hips
             // to the high withers.
             Trunk =
             [
-                new(0, 13.8f, 5, 4.6f),
-                new(5.5f, 15.2f, 7.4f, 6.3f),
+                new(0, 14.9f, 4.5f, 4.4f),
+                new(5.5f, 16.1f, 6.8f, 6.3f),
                 new(11, 19.6f, 7.8f, 6.4f),
                 new(16, 25, 5.8f, 4.8f),
             ],
@@ -39,30 +39,30 @@ public static class BrachBody
                 // leans further forward only towards the head, which it carries out ahead rather than hooked over a
                 // column.
                 new(19.8f, 30, 4.5f, 3.7f),
-                new(23.2f, 34.6f, 3.1f, 2.55f),
-                new(26.6f, 39.2f, 2.3f, 1.9f),
-                new(30, 43.5f, 1.75f, 1.45f),
-                new(33.4f, 47, 1.4f, 1.17f),
-                new(36.8f, 49.5f, 1.15f, 0.98f),
+                new(23.4f, 34.3f, 3.15f, 2.6f),
+                new(27, 38.4f, 2.4f, 1.95f),
+                new(30.6f, 42.2f, 1.8f, 1.5f),
+                new(34.2f, 45.4f, 1.45f, 1.2f),
+                new(37.8f, 47.8f, 1.15f, 0.98f),
             ],
             Masses =
             [
                 // The withers, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
                 new(
-                    new(0, 17.1f, 1.05f, 0.85f),
+                    new(0, 18, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
                     new(15, 29.6f, 1.4f, 1),
                     new(21.7f, 35.8f, 0.9f, 0.7f)
                 ),
-                new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
+                new(new(-2, 16.3f, 1.8f, 1.2f, 1), new(2.2f, 16.9f, 2.5f, 1.4f, 1.1f)),
                 new(new(11.5f, 24.8f, 3.1f, 1.6f, 1.1f), new(16, 21, 3.1f, 2.2f, 1.6f)),
                 new(new Section(16.8f, 21, 1.3f, 2.5f, 2.1f)),
                 new(
                     new(19, 25, 1.9f, 1.3f, 1.1f),
                     new(23.9f, 33.6f, 1.3f, 0.9f, 0.75f),
-                    new(29.2f, 40.9f, 0.75f, 0.55f, 0.5f)
+                    new(29.2f, 40.4f, 0.75f, 0.55f, 0.5f)
                 ),
-                new(new(-2, 12.6f, 2.3f, 2.3f, 1.7f), new(-14, 11.7f, 1, 1.1f, 0.9f)),
+                new(new(-2, 13.1f, 2.3f, 2.3f, 1.7f), new(-14, 12.3f, 1.1f, 1.2f, 1)),
             ],
             Skull = Kin.Skull with
             {
@@ -97,17 +97,17 @@ public static class BrachBody
                     // narrower than the skull, the highest point of the head; the cheek; then the nostrils, small
                     // openings in the front of the arch, near its top.
                     new(
-                        new(0.22f, 0.27f, 0.07f, 0.085f),
-                        new(0.34f, 0.345f, 0.1f, 0.075f),
-                        new(0.46f, 0.34f, 0.1f, 0.07f),
-                        new(0.58f, 0.27f, 0.075f, 0.07f),
-                        new(0.72f, 0.18f, 0.045f, 0.08f)
+                        new(0.22f, 0.29f, 0.075f, 0.085f),
+                        new(0.34f, 0.385f, 0.11f, 0.08f),
+                        new(0.46f, 0.385f, 0.11f, 0.075f),
+                        new(0.58f, 0.3f, 0.08f, 0.07f),
+                        new(0.72f, 0.19f, 0.045f, 0.08f)
                     )
                     {
                         Softness = 0.3f,
                     },
                     new(new(0.18f, 0.08f, 0.17f, 0.07f, 0.06f), new(0.46f, 0.06f, 0.155f, 0.04f, 0.04f)),
-                    new(new(0.55f, 0.35f, 0.05f, 0.028f, 0.022f), new(0.61f, 0.3f, 0.065f, 0.032f, 0.024f))
+                    new(new(0.55f, 0.4f, 0.05f, 0.028f, 0.022f), new(0.61f, 0.34f, 0.065f, 0.032f, 0.024f))
                     {
                         IsHollow = true,
                     },
@@ -120,8 +120,8 @@ public static class BrachBody
             {
                 Joints =
                 [
-                    new(0, 12.5f, 2.9f, 3.1f, 1.8f),
-                    new(1.4f, 6.8f, 3.5f, 1.8f, 1.55f),
+                    new(0, 13.7f, 2.9f, 3.1f, 1.8f),
+                    new(1.4f, 7.6f, 3.5f, 1.8f, 1.55f),
                     new(-0.1f, 2.2f, 3.5f, 1.35f, 1.25f),
                 ],
                 Pad = new(0.2f, 0.6f, 3.5f, 1.8f, 1.6f),
