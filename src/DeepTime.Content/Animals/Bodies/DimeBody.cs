@@ -93,11 +93,11 @@ public static class DimeBody
                 Joints =
                 [
                     new(0, 1.85f, 0.7f, 0.66f, 0.55f),
-                    new(0.55f, 1.6f, 3.05f, 0.43f, 0.4f),
-                    new(-0.1f, 0.42f, 3.3f, 0.28f, 0.28f),
+                    new(0.55f, 1.65f, 2.6f, 0.43f, 0.4f),
+                    new(-0.1f, 0.42f, 2.8f, 0.28f, 0.28f),
                 ],
                 Swell = [0.12f, 0.1f],
-                Pad = new(0.15f, 0.16f, 3.35f, 0.33f, 0.38f),
+                Pad = new(0.15f, 0.16f, 2.85f, 0.33f, 0.38f),
                 Digits = new(Count: 5, Length: 0.95f, Radius: 0.1f, Spread: 42, Claw: 0.22f),
             },
             ForeLimb = new()
@@ -105,11 +105,11 @@ public static class DimeBody
                 Joints =
                 [
                     new(5.2f, 1.8f, 0.7f, 0.62f, 0.52f),
-                    new(4.65f, 1.5f, 2.9f, 0.42f, 0.4f),
-                    new(5.3f, 0.4f, 3.05f, 0.27f, 0.27f),
+                    new(4.65f, 1.5f, 2.75f, 0.42f, 0.4f),
+                    new(5.3f, 0.4f, 2.55f, 0.27f, 0.27f),
                 ],
                 Swell = [0.1f, 0.12f],
-                Pad = new(5.47f, 0.15f, 3.1f, 0.3f, 0.36f),
+                Pad = new(5.47f, 0.15f, 2.6f, 0.3f, 0.36f),
                 Digits = new(Count: 5, Length: 0.8f, Radius: 0.095f, Spread: 50, Claw: 0.2f),
             },
             Hide = new(Colour.Hex(0xE2D2A4), Colour.Hex(0x6C7A58), Colour.Hex(0x28302A), Colour.Hex(0xE8582A))
