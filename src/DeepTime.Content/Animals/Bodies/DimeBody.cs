@@ -39,7 +39,7 @@ public static class DimeBody
                 // Tall, narrow and slab-sided, deep even at the snout, with the eye high and far back, and the edge of
                 // the upper jaw bowed down over the canines and stepped sharply up in front of them.
                 // The lower jaw is slender, far shallower than the upper, with small teeth.
-                Length = 3.05f,
+                Length = 2.8f,
                 Pitch = 8,
                 Seat = (0.12f, 0.08f),
                 // Rounder in section than a box, so that the narrow skull does not read as a broad block.
@@ -49,13 +49,13 @@ public static class DimeBody
                 MouthCorner = 0.3f,
                 Slices =
                 [
-                    new(0, 0.43f, -0.02f, -0.27f, 0.08f),
-                    new(0.24f, 0.47f, 0, -0.29f, 0.074f),
-                    new(0.5f, 0.43f, -0.06f, -0.26f, 0.06f),
-                    new(0.7f, 0.38f, -0.1f, -0.285f, 0.054f),
-                    new(0.81f, 0.34f, -0.08f, -0.21f, 0.047f),
-                    new(0.93f, 0.27f, -0.07f, -0.2f, 0.042f),
-                    new(1, 0.15f, -0.07f, -0.16f, 0.032f),
+                    new(0, 0.43f, -0.02f, -0.23f, 0.08f),
+                    new(0.24f, 0.47f, 0, -0.22f, 0.074f),
+                    new(0.5f, 0.43f, -0.06f, -0.22f, 0.06f),
+                    new(0.7f, 0.38f, -0.1f, -0.24f, 0.054f),
+                    new(0.81f, 0.34f, -0.08f, -0.19f, 0.047f),
+                    new(0.93f, 0.27f, -0.07f, -0.17f, 0.042f),
+                    new(1, 0.15f, -0.07f, -0.14f, 0.032f),
                 ],
                 // The step in the upper jaw is a notch alone, so that the lower jaw runs on level beneath it to the
                 // chin rather than rising into it.
@@ -105,7 +105,7 @@ public static class DimeBody
                 Joints =
                 [
                     new(5.2f, 1.8f, 0.7f, 0.62f, 0.52f),
-                    new(4.65f, 1.55f, 2.45f, 0.42f, 0.4f),
+                    new(4.65f, 1.5f, 2.75f, 0.42f, 0.4f),
                     new(5.3f, 0.4f, 2.55f, 0.27f, 0.27f),
                 ],
                 Swell = [0.1f, 0.12f],

@@ -66,6 +66,12 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     /// </summary>
     public float FeedingReach { get; init; } = 0.96f;
 
+    /// <summary>
+    /// Degrees by which a sleeper raises the front of its back, against the bow that curls it towards its chest. Bowed
+    /// over a deep trunk whose hips rest low, the back humps up in a dome; raised, it lies long and level.
+    /// </summary>
+    public float SleepingBackLift { get; init; }
+
     /// <summary>How it swims, if it has the states for that.</summary>
     public Paddling? Swimming { get; init; }
 
@@ -241,7 +247,9 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
                 .Scavenging(figure, idles.Eat, ripping: "EatA", biteFrame: 5, bolting: "EatB", FeedingReach)
                 .Select(course => course.And(Feeding.OpeningThroat(ThroatOpening))),
             Feeding.Drinking(figure, idles.Drink),
-            .. Resting.Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1"),
+            .. Resting
+                .Straight(figure, "ToSleep1", idles.Sleep, getUp: "ToIdle2A", death: "Die1")
+                .Select(plan => plan.And(LiftingBack(plan.Name == "Sleep" ? _ => 1 : Resting.DozingOff))),
         ];
         var changingFeet = Footwork.ChangingFeet(figure, "ToSleep2", Right, Walk, idles.Sleep) with
         {
@@ -259,9 +267,16 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
             ),
             Feeding.Nearing(Footwork.ChangingFeet(figure, "ToEatC", Right, Walk, idles.Drink), ground),
             Resting.SteppingDown(changingFeet, placed.Single(plan => plan.Name == "ToSleep1")),
-            Resting.GettingUp(figure, "ToIdle2A", fromSleep: true).InFooting(Right),
+            Resting
+                .GettingUp(figure, "ToIdle2A", fromSleep: true)
+                .And(LiftingBack(Resting.StillAsleep))
+                .InFooting(Right),
         ];
     }
+
+    /// <summary>Raises the front of the back by as much of <see cref="SleepingBackLift"/> as the animal is asleep.</summary>
+    private Movement LiftingBack(Func<float, float> asleep) =>
+        (pose, t) => pose.Spine.Bend(lift: SleepingBackLift * asleep(t));
 
     private static IEnumerable<StatePlan> Deaths(Figure figure) =>
         [

@@ -75,6 +75,12 @@ public sealed record OrnithopodMotion : QuadrupedMotion
     public float SleepingHeadLift { get; init; }
 
     /// <summary>
+    /// Degrees by which a sleeper raises the front of its back, against the bow that curls it towards its chest. Bowed
+    /// over a deep trunk whose hips rest low, the back humps up in a dome; raised, it lies long and level.
+    /// </summary>
+    public float SleepingBackLift { get; init; }
+
+    /// <summary>
     /// Degrees by which a neck that already rises steeply from the shoulders is raised less at its root as the animal
     /// calls, a share of which the head takes up at the skull instead. Raised as far as a shorter neck is, it would be
     /// pulled upright and back over the shoulders, with the head bowed sharply at its top.
@@ -101,7 +107,8 @@ public sealed record OrnithopodMotion : QuadrupedMotion
                         (pose, t) => Feeding.OpenForCrest(pose, CrestClearance, t.Ease(0.1f, 1))
                     ),
                     "Sleep" => plan.And((pose, _) => Feeding.OpenForCrest(pose, SleepingCrestOpening, 1))
-                        .And((pose, _) => pose.Head.Bend(lift: SleepingHeadLift)),
+                        .And((pose, _) => pose.Head.Bend(lift: SleepingHeadLift))
+                        .And((pose, _) => pose.Spine.Bend(lift: SleepingBackLift)),
                     _ => plan,
                 }
             );

@@ -231,8 +231,11 @@ public static class Resting
     private static void WakeUp(Pose pose, float t)
     {
         StandUp(pose, t);
-        DropOff(pose, 1 - t.Ease(0, WakingShare));
+        DropOff(pose, StillAsleep(t));
     }
+
+    /// <summary>How far asleep an animal that wakes from sleep and stands is still at a time through getting up.</summary>
+    public static float StillAsleep(float t) => 1 - t.Ease(0, WakingShare);
 
     /// <summary>
     /// The degrees that lay a neck along the ground. A towering one has further to come down, but only so far as to

@@ -12,6 +12,7 @@ public static class GiganoProfile
         Tempo = 1.05f,
         // Its deep jaw, swung open, reaches well below the line of its lips.
         FeedingReach = 0.9f,
+        SleepingBackLift = 14,
         Walk = LargeBipedMotion.UsualWalk with { Force = Gigano.WalkForce, Stride = 1.25f },
         Run = LargeBipedMotion.UsualRun with { Force = Gigano.RunForce, Stride = 2.05f, Duty = 0.47f },
     };

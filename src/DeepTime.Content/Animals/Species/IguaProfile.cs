@@ -16,7 +16,12 @@ public static class IguaProfile
             Voice = IguaVoice.Voice,
             Design = new(
                 IguaBody.Plan,
-                new OrnithopodMotion(Igua.Def) { HasGettingUp = true, SleepingHeadLift = 20 }.Plan
+                new OrnithopodMotion(Igua.Def)
+                {
+                    HasGettingUp = true,
+                    SleepingHeadLift = 20,
+                    SleepingBackLift = 14,
+                }.Plan
             ),
             Wild = () => new Igua(),
             Playable = new(() => new IguaMove()) { RunForce = Ornithopod.RunForce, PreviewScale = 0.5f },
