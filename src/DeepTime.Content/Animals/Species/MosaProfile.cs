@@ -20,13 +20,6 @@ public static class MosaProfile
     {
         Tempo = 1.15f,
         Idles = ["IdleB", "IdleC"],
-        // Its deep, lizard's trunk rests ashore on its belly with its flippers laid out flat beside it; tipped onto its
-        // flank, the upper pair would stand over its back like fins and the lower pair would sink into the ground.
-        Repose = Repose.Fish with
-        {
-            AshoreRoll = 0,
-            FinSpread = 0,
-        },
     };
 
     public static SpeciesProfile Profile { get; } =
