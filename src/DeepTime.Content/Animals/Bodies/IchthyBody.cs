@@ -45,7 +45,7 @@ public static class IchthyBody
                     new(0.76f, 0.066f, -0.027f, -0.074f, 0.05f),
                     new(1, 0.028f, -0.028f, -0.054f, 0.024f),
                 ],
-                Eye = (0.28f, 0.07f, 0.09f),
+                Eye = (0.28f, 0.07f, 0.105f),
                 IsEyeHooded = false,
                 // So great an eye sits deep in its ring of bone, flush with the side of the skull; half out of it, it
                 // stands off the head like a goggle.
@@ -61,7 +61,8 @@ public static class IchthyBody
             HindLimb = Limb.OfFin((-1.45f, 0.62f, 0.42f), (-2.2f, 0.05f, 1.2f), 0.42f, FinShape.Paddle),
             Fins =
             [
-                new((-0.1f, 1.7f), (-1, 3), 1.6f),
+                // A low, fleshy triangle swept back along the back, not a shark's tall blade.
+                new((-0.1f, 1.7f), (-1.05f, 2.62f), 1.75f),
                 // The backbone bends down into the lower lobe, whose leading edge it is, and runs on almost to its tip,
                 // so that the lobe reads as the tail turned down; the upper lobe is flesh alone, a little the shorter.
                 Fin.Forked(

@@ -85,7 +85,8 @@ public static class MosaBody
                 ],
                 JawMasses = [new(new(0.14f, -0.11f, 0.11f, 0.09f, 0.06f), new(0.4f, -0.09f, 0.09f, 0.05f, 0.04f))],
             },
-            ForeLimb = Limb.OfFin((7.2f, 1.2f, 1.5f), (1.9f, -1.4f, 7.8f), 6.4f, Flipper),
+            // The fore flippers sit back on the chest behind the neck and are smaller than a paddle, as a hydrofoil's are.
+            ForeLimb = Limb.OfFin((6.2f, 1.2f, 1.45f), (1.6f, -1.3f, 6.6f), 5.4f, Flipper),
             HindLimb = Limb.OfFin((-3, 1.3f, 1.1f), (-8.8f, -0.5f, 6.6f), 5, Flipper),
             Fins = [Fluke],
             Hide = new(Colour.Hex(0xE6E4D0), Colour.Hex(0x58808A), Colour.Hex(0x1C303E), Colour.Hex(0x6E9488))
