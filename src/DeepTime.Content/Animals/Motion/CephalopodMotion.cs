@@ -18,23 +18,21 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     /// <summary>The degrees of the shore's rocking that a flat-lying coil takes back: nearly all of it.</summary>
     private const float Rocking = 0.9f * Drifting.StrandedRocking;
 
-    /// <summary>The share of a death on the shore by which its shell has fallen flat.</summary>
+    /// <summary>The share of a death on the shore by which a straight shell has fallen flat.</summary>
     private const float FallenBy = 0.7f;
 
     /// <summary>
-    /// The share of a death by which a dying coil has leant as far as it can balance on its rim, and the degrees it
-    /// leans by then: it sags slowly while it still holds itself up.
+    /// The share of a death by which a coil's head and arms have drawn wholly into its mouth: before it has tipped far,
+    /// so that the shell rolls over on its own rim rather than pivoting on the soft body under its mouth.
     /// </summary>
-    private static readonly (float By, float Degrees) Sagged = (0.45f, 14);
+    private const float CoilWithdrawnBy = 0.3f;
 
     /// <summary>
-    /// The share of a death by which a coil that has tipped past its balance lies flat: a rigid shell falls the rest of
-    /// the way in a moment, quickening as it goes, rather than hanging on its edge half over.
+    /// The shares of a death over which a coil rolls from upright on to the flat of its side: over most of the clip, so
+    /// that it is seen to lean and go over, in touch with the ground all the way, rather than flip from one pose to the
+    /// other.
     /// </summary>
-    private const float CoilFallenBy = 0.56f;
-
-    /// <summary>The share of a death by which a coil's head and arms have drawn wholly into its mouth, before it falls.</summary>
-    private const float CoilWithdrawnBy = 0.5f;
+    private static readonly (float From, float By) CoilRoll = (0.15f, 0.75f);
 
     /// <summary>How far into a straight shell its slack body has drawn by the end of a death on the shore.</summary>
     private const float SlumpedWithdrawal = 0.05f;
@@ -79,20 +77,15 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
         var states = base.Deaths(figure).ToArray();
         var beached = states.Single(state => state.Name == BeachedDeath).Act;
         // A coil's chambers flood as it dies, so that it sinks and comes to rest on the flat of its shell as it does on
-        // the shore, rather than hanging tipped back on its rim, though the water slows its fall into a steady roll; a
-        // straight shell hangs slack in the water. Either rises from there the same way.
+        // the shore, rolling over on its rim rather than hanging tipped back on it; a straight shell hangs slack in the
+        // water. Either rises from there the same way.
         var dead =
-            Repose == Coiled
-                ? beached.And((pose, t) => Topple(pose, t, isAfloat: true))
-                : states.Single(state => state.Name == "Die").Act.And(Slacken);
+            Repose == Coiled ? beached.And(Topple) : states.Single(state => state.Name == "Die").Act.And(Slacken);
         return states.Select(state =>
             state.Name switch
             {
                 "Die" => state with { Act = dead },
-                _ when state.Name == BeachedDeath => state with
-                {
-                    Act = beached.And((pose, t) => Topple(pose, t, isAfloat: false)),
-                },
+                _ when state.Name == BeachedDeath => state with { Act = beached.And(Topple) },
                 "Die-" => state with
                 {
                     Act = Act.Once(figure, state.Act.Seconds, (pose, t) => dead.Movement(pose, 1 - t)),
@@ -136,39 +129,42 @@ public sealed record CephalopodMotion(SpeciesDef Rules, Vector3 Retreat) : Swimm
     }
 
     /// <summary>
-    /// A rigid shell that has tipped past its balance falls the rest of the way at once and then lies still, rather
-    /// than leaning on one edge, with the other held clear of the ground, through the last of its death.
+    /// A coil rolls over on the rim of its shell on to the flat of its side and then lies still, rather than leaning on
+    /// one edge, with the other held clear of the ground, through the last of its death; a straight shell settles on to
+    /// its side as its body slumps.
     /// </summary>
-    /// <param name="isAfloat">Whether water slows its fall, so that it rolls over steadily rather than dropping.</param>
-    private void Topple(Pose pose, float t, bool isAfloat)
+    private void Topple(Pose pose, float t)
     {
         // A coil's head and arms draw back whole into its mouth, which would otherwise press them into the ground
         // under its flat side; a straight shell's head slumps in its mouth, and its dead arms fall open over the ground.
         var isCoiled = Repose == Coiled;
         Withdraw(
             pose,
-            isCoiled ? BeachedWithdrawal * t.Ease(0.15f, CoilWithdrawnBy) : SlumpedWithdrawal * t.Ease(0.2f, 0.8f)
+            isCoiled ? BeachedWithdrawal * t.Ease(0, CoilWithdrawnBy) : SlumpedWithdrawal * t.Ease(0.2f, 0.8f)
         );
         if (!isCoiled)
             pose.OpenArms(SlackSpread * t.Ease(0.15f, 0.9f));
         var figure = pose.Figure;
         var rolled = Repose.AshoreRoll * t.Ease(0.1f, 1);
-        var fallen = isCoiled && !isAfloat ? Fall(t) : Repose.AshoreRoll * t.Ease(0.1f, FallenBy);
+        var fallen = Repose.AshoreRoll * (isCoiled ? t.Ease(CoilRoll.From, CoilRoll.By) : t.Ease(0.1f, FallenBy));
         pose.Hips.Bend(twist: fallen - rolled);
-        // Its middle sinks or rises to keep the shell on the ground as it rolls the further.
-        pose.Shift +=
-            Vectors.Up
-            * (Drifting.Lift(figure, fallen * Angle.ToRadians) - Drifting.Lift(figure, rolled * Angle.ToRadians));
+        // Its middle sinks or rises to keep the shell on the ground as it rolls the further. A coil, drawn into its
+        // shell, rests on the lowest point of its rim, and settles as it goes to lie as it does stranded.
+        var (from, to) = (rolled * Angle.ToRadians, fallen * Angle.ToRadians);
+        var lift = isCoiled ? CoilLift(figure, to) : Drifting.Lift(figure, to);
+        pose.Shift += Vectors.Up * (lift - Drifting.Lift(figure, from));
     }
 
     /// <summary>
-    /// The degrees a dying coil has tipped by: it sags on its rim, then falls flat as a dropped weight does, slowly at
-    /// first and fastest as it lands.
+    /// How far a coil rolled by <paramref name="radians"/> must rise, in hip heights, for the lowest point of its shell
+    /// to rest where it did upright, drawn towards the height it lies at stranded as it nears its side.
     /// </summary>
-    private float Fall(float t)
+    private float CoilLift(Figure figure, float radians)
     {
-        var drop = Scalar.Progress(Sagged.By, CoilFallenBy, t);
-        return float.Lerp(Sagged.Degrees * t.Ease(0.1f, Sagged.By), Repose.AshoreRoll, drop * drop);
+        var flat = Repose.AshoreRoll * Angle.ToRadians;
+        var rest = figure.ConchDropRolled(0);
+        var settle = Drifting.Lift(figure, flat) - (figure.ConchDropRolled(flat) - rest);
+        return figure.ConchDropRolled(radians) - rest + settle * radians / flat;
     }
 
     /// <summary>

@@ -166,7 +166,7 @@ public static class Drifting
                 (pose, t) => Expire(pose, t, strokes, afloatRoll * Turning(t), afloat: true)
             )
             .And((pose, t) => Settle(pose, t, repose, repose.Tip))
-            .And((pose, t) => Sag(pose, repose.Flex * Limpness(t)))
+            .And((pose, t) => Sag(pose, repose.Flex * repose.Sag * Limpness(t)))
             .And((pose, t) => Hang(pose, Limpness(t), afloatRoll * Turning(t), repose.Flex));
         var beached = Act.Once(
                 figure,

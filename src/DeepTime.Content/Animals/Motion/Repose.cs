@@ -23,6 +23,12 @@ public sealed record Repose(float AfloatRoll, float AshoreRoll, float FinSpread,
     /// </summary>
     public bool LiesOnRight { get; init; }
 
+    /// <summary>
+    /// How far its ends hang down once it lies dead on its back in the water, from 0, held straight, to 1: a flat
+    /// body or a stiff one, with a long snout, sags less, as bowed at both ends it reads as a stiff arc.
+    /// </summary>
+    public float Sag { get; init; } = 1;
+
     public static Repose Fish { get; } =
         new(AfloatRoll: 145, AshoreRoll: 80, FinSpread: 22, Flex: 1) { LiesOnRight = true };
 }

@@ -24,7 +24,7 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     /// so that the head comes to lie on the ground at the end of it: bent at its root under the rim of the shell, the
     /// neck would fold the head down beneath the level of the belly.
     /// </summary>
-    private const float DeadNeckDrop = 24;
+    private const float DeadNeckDrop = 34;
 
     /// <summary>Degrees that a dead neck falls aside, as nothing holds it straight ahead any more.</summary>
     private const float DeadNeckTurn = 34;
@@ -36,16 +36,17 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private const float DeadHeadRoll = 38;
 
     /// <summary>
-    /// Degrees that the dead fore flippers trail further back along the shell: swung forward instead, a flipper that
+    /// Degrees that the dead fore flippers fall open from their rest along the shell, out to the side and a little
+    /// ahead: held back along the flanks as in life, they read as a turtle only resting. Swung further, a flipper that
     /// slopes down from under the rim would hang straight down beside it.
     /// </summary>
-    private const float DeadForeTrail = 14;
+    private const float DeadForeSplay = 20;
 
     /// <summary>
     /// Degrees that the tips of the dead fore flippers sink, so that they lie flat and loose on the ground rather than
     /// propping up the shell.
     /// </summary>
-    private const float DeadForeDrop = 6;
+    private const float DeadForeDrop = 4;
 
     /// <summary>Degrees that the dead hind flippers swing out from the tail, splayed loose.</summary>
     private const float DeadHindSplay = 34;
@@ -66,7 +67,7 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         pose.Neck.Bend(lift: -DeadNeckDrop * limp, turn: -DeadNeckTurn * limp);
         pose.Head.Bend(lift: DeadHeadLevel * limp, twist: DeadHeadRoll * limp);
         pose.OpenJaw(DeadGape * limp);
-        Strokes.MoveFins(pose, isFore: true, _ => -DeadForeDrop * limp, sweep: DeadForeTrail * limp);
+        Strokes.MoveFins(pose, isFore: true, _ => -DeadForeDrop * limp, sweep: -DeadForeSplay * limp);
         Strokes.MoveFins(pose, isFore: false, _ => 0, sweep: -DeadHindSplay * limp);
     }
 

@@ -8,6 +8,15 @@ public sealed class Figure
     /// <summary>How near to a bone of the arm, in hip heights, the root of a row of feathers that it carries lies.</summary>
     private const float FeatherRootReach = 0.1f;
 
+    /// <summary>How many cross-sections of a cephalopod's shell, from its mouth to its apex, measure how it lies.</summary>
+    private const int ConchSections = 80;
+
+    /// <summary>How many points round each cross-section of a cephalopod's shell measure how it lies.</summary>
+    private const int ConchCorners = 24;
+
+    /// <summary>How far the surface of a cephalopod's shell stands out past its cross-section, with the ribs and the lip.</summary>
+    private const float ConchRelief = 1.15f;
+
     public Figure(BodyPlan body, Skeleton skeleton, float tempo)
     {
         (Skeleton, Tempo) = (skeleton, tempo);
@@ -40,6 +49,7 @@ public sealed class Figure
                     section.Width / Height
                 )),
         ];
+        ConchSurface = body.Shell is Conch conch ? [.. SurfaceOf(conch).Select(point => point / Height)] : [];
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
         TailDrop = DropToGround(body, skeleton);
         HasTailWeapon = body.TailWeaponRadius > 0;
@@ -227,6 +237,43 @@ public sealed class Figure
             float.Hypot(section.Width * sin, section.Radius * cos) - (section.Centre.Y - 1) * cos
         );
     }
+
+    /// <summary>Points over the surface of a cephalopod's shell, in hip heights, or none for any other body.</summary>
+    private Vector3[] ConchSurface { get; }
+
+    /// <summary>
+    /// How far below its hips a cephalopod's shell reaches once rolled about the hips by <paramref name="radians"/>, in
+    /// hip heights: a rigid shell, unlike the soft body, cannot give where it meets the ground, so it is its lowest
+    /// point that the body rests on as it rolls over.
+    /// </summary>
+    public float ConchDropRolled(float radians)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        var drop = float.NegativeInfinity;
+        foreach (var point in ConchSurface)
+            drop = MathF.Max(drop, (1 - point.Y) * cos + MathF.Abs(point.X * sin));
+        return drop;
+    }
+
+    /// <summary>Points round the tube of a shell, from its mouth to its apex.</summary>
+    private static IEnumerable<Vector3> SurfaceOf(Conch conch) =>
+        Enumerable
+            .Range(0, ConchSections)
+            .SelectMany(step =>
+            {
+                var share = step / (float)ConchSections;
+                var section = conch.At(share);
+                var along = conch.At(share + 1f / ConchSections).Centre - section.Centre;
+                var up = Vector3.Normalize(Vector3.Cross(along, Vectors.Right));
+                return Enumerable
+                    .Range(0, ConchCorners)
+                    .Select(corner =>
+                    {
+                        var (sin, cos) = MathF.SinCos(MathF.Tau * corner / ConchCorners);
+                        return section.Centre
+                            + (Vectors.Right * cos * section.Width + up * sin * section.Radius) * ConchRelief;
+                    });
+            });
 
     /// <summary>
     /// How far the tips of the fins on its midline reach from the middle of the trunk towards the ground once it is

@@ -12,6 +12,12 @@ public static class MegaProfile
     {
         Tempo = 1.1f,
         Idles = ["IdleB", "IdleC"],
+        // A shark's stiff tail hangs straight on from its back when it floats dead: bowed at its tip, its tall upper
+        // lobe, turned down below it, is drawn out into a spike.
+        Repose = Repose.Fish with
+        {
+            Sag = 0.3f,
+        },
     };
 
     public static SpeciesProfile Profile { get; } =

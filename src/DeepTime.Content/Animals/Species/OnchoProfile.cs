@@ -22,10 +22,12 @@ public static class OnchoProfile
         Gape = 8,
         Idles = [],
         // A sawskate's flat front cannot rest on its edge, so ashore it lies on its belly with its saw held level,
-        // tipping only a little towards its side.
+        // tipping only a little towards its side. Its long saw and tail lie out near straight when it floats dead on
+        // its back.
         Repose = Repose.Fish with
         {
             AshoreRoll = 10,
+            Sag = 0.25f,
         },
     };
 

@@ -10,6 +10,9 @@ public sealed class ShellPoseTests : IDisposable
 {
     private const int Samples = 40;
 
+    /// <summary>The most degrees that a dying coil may tip by from one sample to the next.</summary>
+    private const float MaxTiltStep = 8;
+
     /// <summary>How far the tube's surface stands out past its cross-section, with the ribs and the lip's flare.</summary>
     private const float Relief = 1.15f;
 
@@ -18,7 +21,7 @@ public sealed class ShellPoseTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_dying_coil_falls_flat_on_its_side_on_the_ground_without_hanging_over_it_or_sinking_into_it()
+    public void A_dying_coil_rolls_flat_on_to_its_side_on_the_ground_without_hanging_over_it_or_sinking_into_it()
     {
         var species = SpeciesCatalogue.Named("Ammo");
         var animator = App.World.Add(AnimalModel.Build(species.Design, AnimalRole.Wild)).Require<Animator>();
@@ -41,7 +44,7 @@ public sealed class ShellPoseTests : IDisposable
                 Enumerable.Range(0, Samples + 1).Select(sample => (State: state, Time: sample / (float)Samples))
             )
             .Concat(Enumerable.Range(0, Samples).Select(sample => ("OnGround", sample / (float)Samples)));
-        var halfOver = 0;
+        var (lastState, lastTilt) = ("", 0f);
         foreach (var (state, time) in states)
         {
             animator.Play(Named(animator, state), time);
@@ -51,21 +54,29 @@ public sealed class ShellPoseTests : IDisposable
             );
             var lowest = surface.Min(point => Vector3.Transform(point, world).Y);
             var tilt = MathF.Asin(Math.Clamp(MathF.Abs(side.Y), 0, 1)) * Angle.ToDegrees;
-            if (state == "DieGround" && tilt is > 25 and < 65)
-                halfOver++;
+            // It is seen to roll over, rather than flip from upright to flat between one frame and the next.
+            if (state == lastState)
+                Assert.True(
+                    MathF.Abs(tilt - lastTilt) < MaxTiltStep,
+                    $"{state} at {time:F2} tips from {lastTilt:F0} to {tilt:F0}."
+                );
+            (lastState, lastTilt) = (state, tilt);
             var isLying = state == "OnGround" || (state == "Die-" ? time <= 0.25f : time >= 0.75f);
             if (isLying)
             {
                 // A coil that leans on one edge holds the other up off the ground.
                 Assert.True(tilt > 86, $"{state} at {time:F2} leans {side}.");
-                Assert.InRange(lowest, -tolerance, tolerance);
+                Assert.True(
+                    lowest >= -tolerance && lowest <= tolerance,
+                    $"{state} at {time:F2} lies with its lowest point at {lowest:F2}."
+                );
             }
             else
-                Assert.InRange(lowest, -2 * tolerance, tolerance);
+                Assert.True(
+                    lowest >= -2 * tolerance && lowest <= tolerance,
+                    $"{state} at {time:F2} rests with its lowest point at {lowest:F2}."
+                );
         }
-        // On the shore, a rigid shell that has tipped past its balance drops the rest of the way at once rather than
-        // hanging half over, which reads as floating over the ground on its edge.
-        Assert.True(halfOver <= Samples / 10, $"It hangs half over for {halfOver} of {Samples} samples.");
     }
 
     /// <summary>Points round the tube of a coil from its mouth to its apex.</summary>
