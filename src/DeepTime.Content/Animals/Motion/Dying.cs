@@ -95,7 +95,7 @@ public static class Dying
     /// </summary>
     private const float LeastCrestRoll = 48;
 
-    /// <summary>The progress at which the legs have given way and the body has yet to roll.</summary>
+    /// <summary>The progress by which the legs have folded under it and the body is toppling over.</summary>
     private const float Collapsed = 0.5f;
 
     /// <summary>
