@@ -9,16 +9,17 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain sheet of bone, about as broad as the skull is deep and half again as long as it is broad behind the
-    /// crown, that runs on level with the roof of the skull behind the eyes and sweeps back over the neck at a modest
-    /// slant as the head is carried, so that from behind it lies on the neck as the back of the head rather than
-    /// standing over it as a separate disc. Its sides bend down only a little, more in front, where they run down with
-    /// the bars into the cheeks; bent further, it would cup forward like an ear. It is a thin plate, thickening only
-    /// to a low, rounded rim. The openings in its sides are shallow hollows, with the skin drawn over them, so no
-    /// daylight shows through the shield.
+    /// crown, that runs on level with the roof of the skull behind the eyes and sweeps up and back over the neck at
+    /// some forty degrees to the line of the skull as the head is carried, as the skull roof's own continuation, so
+    /// that from behind it lies over the neck as the back of the head rather than standing on it as a separate disc.
+    /// Its sides bend down only a little, more in front, where they run down with the bars into the cheeks; bent
+    /// further, it would cup forward like an ear. It is a thin plate, thickening only to a low, rounded rim. The
+    /// openings in its sides are shallow hollows, with the skin drawn over them, so no daylight shows through the
+    /// shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.52f, 0.62f),
+        Rim: (-0.48f, 0.7f),
         Breadth: 0.41f,
         Thickness: 0.035f
     )
@@ -109,7 +110,8 @@ public static class ProtoBody
                     BodyTone = 0.55f,
                     Hook = 0.02f,
                     Curl = 0.04f,
-                    Thickness = 0.014f,
+                    // Thick enough that the knob over the nostrils does not show through it.
+                    Thickness = 0.022f,
                     Rounding = 1,
                 },
                 Masses =
