@@ -95,7 +95,7 @@ public static class ProtoBody
                 // close as one.
                 JawReach = 0.88f,
                 ChinRounding = 0.15f,
-                JawWidth = 0.9f,
+                JawWidth = 0.96f,
                 // The lower jaw keeps the tone of the face and cheek above the mouth line, paling only a little
                 // towards the throat, so that it reads as the bone of the jaw rather than a pouch of skin hung under it.
                 JawPallor = -0.2f,
