@@ -9,16 +9,17 @@ public static class ProtoBody
 
     /// <summary>
     /// A plain sheet of bone, about as broad as the skull is deep and half again as long as it is broad behind the
-    /// crown, that runs on level with the roof of the skull behind the eyes and sweeps back over the neck at a modest
-    /// slant as the head is carried, so that from behind it lies on the neck as the back of the head rather than
-    /// standing over it as a separate disc. Its sides bend down only a little, more in front, where they run down with
-    /// the bars into the cheeks; bent further, it would cup forward like an ear. It is a thin plate, thickening only
-    /// to a low, rounded rim. The openings in its sides are shallow hollows, with the skin drawn over them, so no
-    /// daylight shows through the shield.
+    /// crown, that runs on level with the roof of the skull behind the eyes and sweeps up and back over the neck at
+    /// some forty degrees to the line of the skull as the head is carried, as the skull roof's own continuation, so
+    /// that from behind it lies over the neck as the back of the head rather than standing on it as a separate disc.
+    /// Its sides bend down only a little, more in front, where they run down with the bars into the cheeks; bent
+    /// further, it would cup forward like an ear. It is a thin plate, thickening only to a low, rounded rim. The
+    /// openings in its sides are shallow hollows, with the skin drawn over them, so no daylight shows through the
+    /// shield.
     /// </summary>
     private static readonly Frill Shield = new(
         Crown: (0.12f, 0.46f),
-        Rim: (-0.52f, 0.62f),
+        Rim: (-0.48f, 0.7f),
         Breadth: 0.41f,
         Thickness: 0.035f
     )
@@ -27,7 +28,7 @@ public static class ProtoBody
         Widest = 0.7f,
         Thinning = 0.35f,
         Curl = 0.012f,
-        Sweep = 3,
+        Sweep = 4.5f,
         // It blends broadly into the skull and neck, so that the plate grows out of the head rather than sitting on
         // it as a hood.
         Root = 4.5f,
@@ -80,13 +81,13 @@ public static class ProtoBody
                 Rise = 4,
                 Slices =
                 [
-                    new(0, 0.47f, 0, -0.18f, 0.25f),
-                    // The lower jaw runs nearly straight beneath the cheek, so that it reads as a deep bone rather than
-                    // a rounded pouch hung under the skull.
-                    new(0.25f, 0.47f, -0.02f, -0.2f, 0.27f),
-                    new(0.52f, 0.42f, -0.04f, -0.205f, 0.17f),
+                    new(0, 0.47f, 0, -0.25f, 0.25f),
+                    // The lower jaw is deep and runs straight beneath the cheek, so that it reads as a deep bone rather
+                    // than a rounded pouch hung under the skull.
+                    new(0.25f, 0.47f, -0.02f, -0.26f, 0.27f),
+                    new(0.52f, 0.42f, -0.04f, -0.255f, 0.17f),
                     // The snout narrows to the keel of the beak, and the jaw beneath it tapers up to the lower beak.
-                    new(0.8f, 0.34f, -0.05f, -0.19f, 0.095f),
+                    new(0.8f, 0.34f, -0.05f, -0.22f, 0.095f),
                     new(1, 0.1f, -0.07f, -0.12f, 0.04f),
                 ],
                 Eye = (0.33f, 0.26f, 0.058f),
@@ -94,22 +95,23 @@ public static class ProtoBody
                 // close as one.
                 JawReach = 0.88f,
                 ChinRounding = 0.15f,
-                JawWidth = 0.78f,
-                // The lower jaw keeps the colour of the face rather than the pale of the throat, so that it reads as
-                // the bone of the jaw rather than a pouch of skin hung under it.
-                JawPallor = -0.5f,
+                JawWidth = 0.96f,
+                // The lower jaw keeps the tone of the face and cheek above the mouth line, paling only a little
+                // towards the throat, so that it reads as the bone of the jaw rather than a pouch of skin hung under it.
+                JawPallor = -0.2f,
                 // The jaw turns under the back of the eye, so that it gapes no further back than the cheek.
                 Joint = 0.28f,
                 MouthCorner = 0.5f,
-                // A thin sheath of dark horn over the bone, with a sharp point that hooks only a little; it lies
-                // close on the snout, so that it reads as the tip of the face grown hard rather than a cap set on it,
-                // and the deep lower jaw closes under it.
-                Beak = new(From: 0.78f, Colour.Hex(0x2C2820))
+                // A thin sheath of dull brown horn over the bone, with a sharp point that hooks only a little; it lies
+                // close on the snout and takes much of the face's tone, so that it reads as the tip of the face grown
+                // hard rather than a grey cap set on it, and the deep lower jaw closes under it.
+                Beak = new(From: 0.78f, Colour.Hex(0x4A3C2E))
                 {
-                    BodyTone = 0.2f,
+                    BodyTone = 0.55f,
                     Hook = 0.02f,
                     Curl = 0.04f,
-                    Thickness = 0.014f,
+                    // Thick enough that the knob over the nostrils does not show through it.
+                    Thickness = 0.022f,
                     Rounding = 1,
                 },
                 Masses =
@@ -125,9 +127,24 @@ public static class ProtoBody
                     ),
                     // The bar of bone on each side that runs the shield down behind the eye to the cheek, so that
                     // the frill and the face are one; its top lies under the shield rather than standing up as a knob.
-                    new(new(0.04f, 0.3f, 0.34f, 0.06f, 0.05f), new(0.2f, 0.12f, 0.27f, 0.075f, 0.065f))
+                    new(
+                        new(-0.08f, 0.36f, 0.36f, 0.09f, 0.07f),
+                        new(0.06f, 0.26f, 0.34f, 0.1f, 0.08f),
+                        new(0.2f, 0.1f, 0.28f, 0.09f, 0.075f)
+                    )
                     {
                         Softness = 0.8f,
+                    },
+                    // The squamosal, a deep, thin flange of bone on each side that carries the shield's edge down
+                    // to the back of the cheek, so that the side of the shield grows out of the face with no notch
+                    // between the eye and the frill.
+                    new(
+                        new(0.12f, 0.16f, 0.27f, 0.1f, 0.07f),
+                        new(-0.12f, 0.3f, 0.25f, 0.13f, 0.09f),
+                        new(-0.3f, 0.42f, 0.2f, 0.09f, 0.08f)
+                    )
+                    {
+                        Softness = 1,
                     },
                     // The arch of the nose, rising to a low knob over the nostrils, well ahead of the eyes so that it
                     // cannot be taken for a brow, and the cheek flaring out and down to a blunt boss.
@@ -174,7 +191,9 @@ public static class ProtoBody
                 Pad = new(2.22f, 0.1f, 0.6f, 0.16f, 0.17f),
                 Digits = new(Count: 4, Length: 0.32f, Radius: 0.08f, Spread: 42, Claw: 0.05f),
             },
-            Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x4A8478))
+            // The face is flushed with a warmer brown of the body's own, so that the head wears the body's tones
+            // rather than a mask of another colour.
+            Hide = new(Colour.Hex(0xF4E8CC), Colour.Hex(0xD0A668), Colour.Hex(0x7A4A2C), Colour.Hex(0x9C6238))
             {
                 Stripes = 26,
                 StripeReach = 0.4f,

@@ -119,7 +119,7 @@ public static class ProtoMotion
     /// the beak driven into it.
     /// </summary>
     private const float SleepingNeckRaise = 45,
-        SleepingHeadBow = -15,
+        SleepingHeadBow = -22,
         SleepingHeadTurn = 10;
 
     /// <summary>
