@@ -31,12 +31,13 @@ public sealed record SarcoMotion : SprawlerMotion
             Duty = 0.56f,
             Undulation = 9,
         };
-        // At speed each leg reaches far ahead and far back, so that the cycle stays long enough for the feet to keep
-        // pace with the ground.
-        Run = Scuttle(Sarco.Paces.Run, stride: 4.6f) with
+        // At speed each leg reaches far ahead and far back and is lifted high, so that the cycle stays long enough for
+        // the feet to keep pace with the ground, and the run is told from the walk by the sweep of its legs.
+        Run = Scuttle(Sarco.Paces.Run, stride: 6) with
         {
-            Duty = 0.34f,
-            Undulation = 12,
+            Duty = 0.3f,
+            FootLift = 0.3f,
+            Undulation = 14,
         };
         BackForce = Sarco.Paces.Back;
         // Its legs stand out to the sides, clear of each other, so a side-step lifts each high and swings it well out
