@@ -44,7 +44,6 @@ public static class SarcoBody
                 Band(5, 0.4f, 0.3f),
                 Band(16, 0.42f, 0.26f),
                 Band(28, 0.42f, 0.2f),
-                Band(40, 0.38f, 0.14f),
                 // The two rows of upright keels that run along the top of the tail, parted by a furrow: each a flat
                 // plate raised on edge, nearly touching the next, so that from behind they read as two crests.
                 new(From: -17, To: -6, Count: 13, Angle: 24, Radius: 0.26f, Height: 0.34f)
@@ -139,11 +138,11 @@ public static class SarcoBody
                 Joints =
                 [
                     new(8.3f, 1.94f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.44f, 3.05f, 0.52f, 0.48f),
-                    new(8.35f, 0.5f, 3.05f, 0.36f, 0.34f),
+                    new(7.4f, 1.44f, 2.9f, 0.52f, 0.48f),
+                    new(8.35f, 0.5f, 2.9f, 0.36f, 0.34f),
                 ],
                 Swell = [0.06f, 0.04f],
-                Pad = new(8.6f, 0.18f, 3.1f, 0.46f, 0.68f),
+                Pad = new(8.6f, 0.18f, 2.95f, 0.46f, 0.68f),
                 Digits = new(Count: 5, Length: 1.4f, Radius: 0.14f, Spread: 58, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))

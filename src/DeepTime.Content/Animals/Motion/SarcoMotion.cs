@@ -33,11 +33,11 @@ public sealed record SarcoMotion : SprawlerMotion
         };
         // At speed each leg reaches far ahead and far back and is lifted high, so that the cycle stays long enough for
         // the feet to keep pace with the ground, and the run is told from the walk by the sweep of its legs.
-        Run = Scuttle(Sarco.Paces.Run, stride: 6) with
+        Run = Scuttle(Sarco.Paces.Run, stride: 5.4f) with
         {
-            Duty = 0.3f,
+            Duty = 0.34f,
             FootLift = 0.3f,
-            Undulation = 14,
+            Undulation = 12,
         };
         BackForce = Sarco.Paces.Back;
         // Its legs stand out to the sides, clear of each other, so a side-step lifts each high and swings it well out
