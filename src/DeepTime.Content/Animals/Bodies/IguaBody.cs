@@ -23,12 +23,12 @@ public static class IguaBody
     };
 
     /// <summary>
-    /// The horn of the thumb: a big, stout cone as long as the hand is high, rooted deep in the end of the thumb's
-    /// flesh high on the inner side of the hand, at the level of the wrist, and pointing forward, in and a little up,
-    /// so that it reads as the conical end of the thumb held out before the hand, yet short of the other arm, rather
-    /// than a cone by the wrist or a dew-claw along the forearm, sheathed in the horn of the beak.
+    /// The horn of the thumb: one stout cone, rooted deep in the end of the thumb's flesh on the inner side of the hand,
+    /// that rises steeply up, forward and a little in, close over the hand, so that it reads as the spike the hand
+    /// itself ends in on that side rather than a loose cone held out sideways towards the other leg, sheathed in the
+    /// horn of the beak.
     /// </summary>
-    private static readonly Horn ThumbSpike = new(new(0.98f, 0.9f, 4.98f), new(0.42f, 1.9f, 5.85f), Radius: 0.28f);
+    private static readonly Horn ThumbSpike = new(new(1.0f, 0.8f, 5.0f), new(0.72f, 1.5f, 5.4f), Radius: 0.24f);
 
     /// <summary>
     /// The pad of flesh that binds the three middle fingers into one blunt, hoof-like grip, flat beneath where it
@@ -161,7 +161,8 @@ public static class IguaBody
             // The hand stands on its three stout middle fingers, bound close in one pad and each capped with a broad,
             // blunt hoof of its own.
             // The thumb is a short, thick finger on the inner side of the wrist, sheathed in a cone of horn that
-            // points forward, up and in, clear of the ground; the fifth finger reaches out from the outer side to grasp.
+            // rises up, forward and a little in, clear of the ground; the fifth finger reaches out from the outer side
+            // to grasp.
             ForeLimb = new()
             {
                 Joints =

@@ -96,8 +96,9 @@ public static class OuraBody
                 ],
                 Pad = new(5, 0.22f, 1.05f, 0.23f, 0.24f),
                 // The thumb is a short, thick finger on the inner side of the hand, sheathed in a stout cone of dark
-                // horn rooted deep in the end of the thumb's flesh, that points forward, in and up, clear of the
-                // ground, as the claw of the thumb; the small fifth finger reaches out from the outer side.
+                // horn rooted deep in the end of the thumb's flesh, that rises steeply up, forward and a little in,
+                // close over the hand and clear of the ground, as the claw of the thumb; the small fifth finger
+                // reaches out from the outer side.
                 Masses =
                 [
                     new(new Section(4.9f, 0.62f, 1.0f, 0.25f, 0.23f), new Section(5.08f, 0.54f, 0.82f, 0.22f, 0.21f))
@@ -114,7 +115,7 @@ public static class OuraBody
                         Softness = 0.3f,
                     },
                 ],
-                Horns = [new(new(0.86f, 0.56f, 5.02f), new(0.46f, 1.2f, 5.72f), Radius: 0.22f)],
+                Horns = [new(new(0.88f, 0.54f, 5.04f), new(0.66f, 1.1f, 5.36f), Radius: 0.18f)],
                 Digits = Kin.ForeLimb.Digits with { Length = 0.68f, Radius = 0.16f, Claw = 0.18f },
             },
             Hide = new(Colour.Hex(0xF0E2C0), Colour.Hex(0xC48A4C), Colour.Hex(0x52321F), Colour.Hex(0xD0703A))

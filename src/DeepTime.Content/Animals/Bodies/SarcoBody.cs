@@ -41,9 +41,9 @@ public static class SarcoBody
                 // A broad shield over the back: rows of keeled plates side by side and nearly touching, so that each
                 // pace of the back wears a band of them. The pair either side of the spine stands tallest, and its
                 // keels make the two ridges that run the length of the back; those down the flanks lie lower.
-                Band(5, 0.38f, 0.2f),
-                Band(16, 0.4f, 0.17f),
-                Band(28, 0.4f, 0.13f),
+                Band(5, 0.4f, 0.3f),
+                Band(16, 0.42f, 0.26f),
+                Band(28, 0.42f, 0.2f),
                 // The two rows of upright keels that run along the top of the tail, parted by a furrow: each a flat
                 // plate raised on edge, nearly touching the next, so that from behind they read as two crests.
                 new(From: -17, To: -6, Count: 13, Angle: 24, Radius: 0.26f, Height: 0.34f)
@@ -111,10 +111,10 @@ public static class SarcoBody
                 Joints =
                 [
                     new(0, 2.3f, 1.3f, 1.0f, 0.85f),
-                    new(0.9f, 1.3f, 3.5f, 0.64f, 0.58f),
-                    new(-0.15f, 0.6f, 3.3f, 0.5f, 0.47f),
+                    new(0.9f, 1.3f, 3.6f, 0.5f, 0.46f),
+                    new(-0.15f, 0.6f, 3.45f, 0.36f, 0.34f),
                 ],
-                Swell = [0.05f, 0.1f],
+                Swell = [0.05f, 0.04f],
                 // The thigh is a long muscle that runs from the flank well behind the hip out to the knee, so that the
                 // leg leaves the body in one smooth sweep rather than as a ball on its side.
                 Masses =
@@ -122,26 +122,28 @@ public static class SarcoBody
                     new(
                         new(-1.2f, 2.15f, 0.8f, 1.0f, 0.95f),
                         new(0.3f, 1.9f, 1.9f, 0.85f, 0.75f),
-                        new(0.85f, 1.4f, 3.2f, 0.52f, 0.48f)
+                        new(0.85f, 1.4f, 3.3f, 0.42f, 0.4f)
                     )
                     {
                         Softness = 0.8f,
                     },
                 ],
-                Pad = new(0.2f, 0.24f, 3.35f, 0.64f, 0.7f),
-                Digits = new(Count: 4, Length: 1.45f, Radius: 0.19f, Spread: 32, Claw: 0.3f),
+                // The shin and forearm are slim below the thick thigh, and the feet broad, on long toes spread wide,
+                // as a crocodile's are: a heavy body sprawls on the breadth of its feet, not on thick limbs.
+                Pad = new(0.25f, 0.2f, 3.5f, 0.5f, 0.75f),
+                Digits = new(Count: 4, Length: 1.85f, Radius: 0.17f, Spread: 36, Claw: 0.3f),
             },
             ForeLimb = new()
             {
                 Joints =
                 [
                     new(8.3f, 1.94f, 1.3f, 1.0f, 0.85f),
-                    new(7.4f, 1.44f, 2.9f, 0.8f, 0.72f),
-                    new(8.35f, 0.5f, 2.9f, 0.55f, 0.52f),
+                    new(7.4f, 1.44f, 2.9f, 0.52f, 0.48f),
+                    new(8.35f, 0.5f, 2.9f, 0.36f, 0.34f),
                 ],
-                Swell = [0.08f, 0.12f],
-                Pad = new(8.55f, 0.2f, 2.95f, 0.56f, 0.62f),
-                Digits = new(Count: 5, Length: 1.05f, Radius: 0.16f, Spread: 52, Claw: 0.24f),
+                Swell = [0.06f, 0.04f],
+                Pad = new(8.6f, 0.18f, 2.95f, 0.46f, 0.68f),
+                Digits = new(Count: 5, Length: 1.4f, Radius: 0.14f, Spread: 58, Claw: 0.24f),
             },
             Hide = new(Colour.Hex(0xDED29A), Colour.Hex(0x77733F), Colour.Hex(0x323824), Colour.Hex(0x6E6A3C))
             {

@@ -17,6 +17,14 @@ public sealed record CompMotion : SmallBipedMotion
     /// </summary>
     private const float SprintFootLift = 0.04f;
 
+    /// <summary>
+    /// Degrees that its back bows further to feed than a stoop bows a biped's, and that its neck is held open at its
+    /// base in return; and how far it sinks on its legs, in hip heights.
+    /// </summary>
+    private const float FeedingTip = 22,
+        FeedingNeckOpening = 45,
+        FeedingSink = 0.04f;
+
     public CompMotion()
         : base(Comp.Def)
     {
@@ -50,9 +58,25 @@ public sealed record CompMotion : SmallBipedMotion
                 {
                     "Die" => plan.And((pose, t) => LayUpperHand(pose, Dying.Rolled(t, Timing.Cue(FallFrame)))),
                     "Die-" => plan.And((pose, t) => LayUpperHand(pose, Dying.Righting(t))),
+                    "EatA" or "EatB" or "EatC" => plan.And((pose, _) => ReachFromTheBack(pose)),
                     _ => plan,
                 }
             );
+
+    /// <summary>
+    /// Its legs are long for its short neck, so a stoop that bends the neck all the way down to the ground folds it into
+    /// a hook with the head tucked back by the hands. It bows its back further instead, lowering the chest ahead of the
+    /// hips, whose thighs would rise through the back if the hips themselves tipped further, swings its arms forward
+    /// with the chest, and sinks only a little on its legs, since bending them further draws the thighs up over the
+    /// back, so that the neck reaches down in an open curve and the mouth meets the ground ahead of the hands.
+    /// </summary>
+    private static void ReachFromTheBack(Pose pose)
+    {
+        pose.Shift += Vectors.Down * FeedingSink;
+        pose.Spine.Bend(lift: -FeedingTip);
+        pose.Neck.Bend(lift: FeedingNeckOpening, spread: Posing.Spread.Base);
+        pose.MoveArms(FeedingTip, FeedingTip);
+    }
 
     /// <summary>
     /// The big thumb stands clear of the other finger, so the hand of the upper arm of a body lying on its flank would

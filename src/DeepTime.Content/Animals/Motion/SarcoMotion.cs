@@ -31,11 +31,12 @@ public sealed record SarcoMotion : SprawlerMotion
             Duty = 0.56f,
             Undulation = 9,
         };
-        // At speed each leg reaches far ahead and far back, so that the cycle stays long enough for the feet to keep
-        // pace with the ground.
-        Run = Scuttle(Sarco.Paces.Run, stride: 4.6f) with
+        // At speed each leg reaches far ahead and far back and is lifted high, so that the cycle stays long enough for
+        // the feet to keep pace with the ground, and the run is told from the walk by the sweep of its legs.
+        Run = Scuttle(Sarco.Paces.Run, stride: 5.4f) with
         {
             Duty = 0.34f,
+            FootLift = 0.3f,
             Undulation = 12,
         };
         BackForce = Sarco.Paces.Back;
