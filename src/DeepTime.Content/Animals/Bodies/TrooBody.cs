@@ -119,7 +119,7 @@ public static class TrooBody
                 Length = 1.5f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
+                // Oval in section, so that the slender snout narrows to a rounded nose rather than ending as a box.
                 Squareness = 1.9f,
                 JawWidth = 0.85f,
                 // The cheeks close the gape forward to the front of the eye, as a hunter's lips do.
