@@ -96,7 +96,7 @@ public static class RapBody
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
                 Crown = 0.6f,
-                Ruff = 0.7f,
+                Ruff = 0.35f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.06f,

@@ -101,7 +101,7 @@ public static class TrooBody
                 // A short, close coat over the crown, brow and throat and on over the top of the face to the middle of
                 // the snout, so that only the ring round the eye and the front of the snout are bare, and a
                 // close-feathered neck.
-                Ruff = 0.5f,
+                Ruff = 0.2f,
                 Crown = 2.0f,
                 Cheek = 0.03f,
                 Head = 0.6f,
