@@ -63,9 +63,9 @@ public static class CompBody
             },
             Skull = TrooBody.Plan.Skull with
             {
-                // Low and pointed, tapering in a gently arched wedge from a broad, deep back about the large eye to a
-                // narrow, blunt tip, with a round nostril near its tip. The snout is short and deep, as a hunter's, so that
-                // it does not read as a wading bird's bill.
+                // Low and tapering in a gently arched wedge from a broad, deep back about the large eye to a narrow,
+                // blunt tip, with a round nostril near it. The snout is short and deep, as a hunter's, so that it does
+                // not read as a wading bird's bill.
                 Length = 0.45f,
                 Pitch = 5,
                 // The gape of so small a head runs back under the eye.

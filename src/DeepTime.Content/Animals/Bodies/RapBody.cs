@@ -118,8 +118,8 @@ public static class RapBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
                     // A long, low, narrow snout, deep along its length, whose top sags a little behind the nostrils and
-                    // rises again, so that the upper profile is straight to concave, and which tapers at its end to a
-                    // blunt, lipped end as deep as the lower jaw beneath it rather than drooping to a bill's point.
+                    // rises again, so that the upper profile is straight to concave, and which ends bluntly, lipped and
+                    // as deep as the lower jaw beneath it, rather than drooping to a bill's point.
                     new(0.52f, 0.185f, -0.02f, -0.12f, 0.09f),
                     new(0.66f, 0.135f, -0.025f, -0.11f, 0.07f),
                     new(0.8f, 0.116f, -0.022f, -0.1f, 0.056f),
@@ -131,11 +131,7 @@ public static class RapBody
                 Iris = Colour.Hex(0xF2D020),
                 // Flat blades curved back, of uneven size, long enough to show past the lips all along the edge, in a
                 // close row that runs to the tip.
-                Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f)
-                {
-                    Breadth = 1.6f,
-                    Stagger = 0.35f,
-                },
+                Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f) { Breadth = 1.6f, Stagger = 0.35f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.

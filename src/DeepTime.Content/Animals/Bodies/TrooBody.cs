@@ -125,9 +125,9 @@ public static class TrooBody
                 // The cheeks close the gape forward to the front of the eye, as a hunter's lips do.
                 MouthCorner = 0.42f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a short snout that narrows steadily
-                // from the eyes to a slim nose, rounded and as deep as it is wide, so that the eyes see past it and it reads as a hunter's
-                // muzzle rather than a bill.
+                // set into the skull rather than bulging from it, and before them a low snout that narrows steadily
+                // from the eyes to a slim nose, rounded and as deep as it is wide, so that the eyes see past it and it
+                // reads as a hunter's muzzle rather than a bill.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
