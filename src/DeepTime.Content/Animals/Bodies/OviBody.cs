@@ -188,13 +188,13 @@ public static class OviBody
                 // Horn only over the front of the jaws, thin on the bone, the upper half hooked just over the front of
                 // the shorter lower one, so that the two halves shut on one another rather than the lower jutting out
                 // beneath as a knob.
-                Beak = new(From: 0.64f, Colour.Hex(0xC4AE92))
+                Beak = new(From: 0.7f, Colour.Hex(0xC4AE92))
                 {
                     Hook = 0.02f,
                     Curl = 0.04f,
                     Thickness = 0.03f,
                     // Deep and curved, so that its outline shows corners close up without more faces.
-                    Rounding = 2,
+                    Rounding = 1,
                     // Pale horn that takes a share of the face's tone, so that it fades out of the face rather than
                     // ending at the edge of a cap.
                     BodyTone = 0.5f,
