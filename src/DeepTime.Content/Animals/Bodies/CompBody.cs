@@ -63,9 +63,9 @@ public static class CompBody
             },
             Skull = TrooBody.Plan.Skull with
             {
-                // Low and pointed, tapering in a gently arched wedge from a broad, deep back about the large eye to a
-                // sharp point, with a round nostril near its tip. The snout is short and deep, as a hunter's, so that
-                // it does not read as a wading bird's bill.
+                // Low and tapering in a gently arched wedge from a broad, deep back about the large eye to a narrow,
+                // blunt tip, with a round nostril near it. The snout is short and deep, as a hunter's, so that it does
+                // not read as a wading bird's bill.
                 Length = 0.45f,
                 Pitch = 5,
                 // The gape of so small a head runs back under the eye.
@@ -77,8 +77,8 @@ public static class CompBody
                     new(0.28f, 0.305f, 0.012f, -0.156f, 0.168f),
                     new(0.55f, 0.245f, -0.006f, -0.13f, 0.122f),
                     new(0.8f, 0.17f, -0.012f, -0.1f, 0.078f),
-                    new(0.93f, 0.1f, -0.014f, -0.062f, 0.042f),
-                    new(1, 0.04f, -0.016f, -0.026f, 0.016f),
+                    new(0.93f, 0.108f, -0.014f, -0.066f, 0.048f),
+                    new(1, 0.058f, -0.016f, -0.036f, 0.028f),
                 ],
                 // A large eye under a low brow, not bare as a night hunter's.
                 Eye = (0.4f, 0.155f, 0.08f),

@@ -129,7 +129,9 @@ public static class OviBody
                 // The lower jaw keeps the face's colours rather than the throat's pallor, so that it reads as part of
                 // the head under the beak rather than a pale lump.
                 JawPallor = -0.3f,
-                MouthCorner = 0.45f,
+                // The cheeks close the mouth up to the horn, so that the two halves of the beak meet along their edge
+                // rather than gaping behind it.
+                MouthCorner = 0.6f,
                 // The lower beak is short and deep, and its front sweeps up in a curve to an upturned tip inside the
                 // hook of the upper.
                 JawReach = 0.94f,
@@ -140,11 +142,11 @@ public static class OviBody
                 Slices =
                 [
                     new(0, 0.34f, 0, -0.16f, 0.19f),
-                    new(0.27f, 0.43f, 0, -0.29f, 0.215f),
-                    new(0.5f, 0.43f, 0, -0.36f, 0.17f),
-                    new(0.66f, 0.39f, -0.015f, -0.37f, 0.13f),
-                    new(0.8f, 0.31f, -0.035f, -0.34f, 0.09f),
-                    new(0.9f, 0.2f, -0.05f, -0.22f, 0.062f),
+                    new(0.27f, 0.43f, 0, -0.27f, 0.215f),
+                    new(0.5f, 0.43f, 0, -0.31f, 0.17f),
+                    new(0.66f, 0.39f, -0.015f, -0.315f, 0.13f),
+                    new(0.8f, 0.31f, -0.035f, -0.29f, 0.09f),
+                    new(0.9f, 0.2f, -0.05f, -0.2f, 0.062f),
                     new(1, 0.04f, -0.07f, -0.12f, 0.03f),
                 ],
                 Eye = (0.34f, 0.23f, 0.115f),
@@ -157,16 +159,16 @@ public static class OviBody
                     // so that beak and crest make one profile. It is the skull's own bone, blended into it,
                     // and narrower than the snout beneath it at every point.
                     new(
-                        new Section(0.93f, 0.09f, 0.05f, 0.026f),
-                        new Section(0.86f, 0.27f, 0.14f, 0.03f),
-                        new Section(0.78f, 0.42f, 0.19f, 0.032f),
-                        new Section(0.74f, 0.48f, 0.215f, 0.032f),
-                        new Section(0.68f, 0.52f, 0.225f, 0.032f),
-                        new Section(0.62f, 0.53f, 0.21f, 0.032f),
-                        new Section(0.54f, 0.5f, 0.16f, 0.03f),
-                        new Section(0.45f, 0.47f, 0.1f, 0.028f),
-                        new Section(0.36f, 0.45f, 0.06f, 0.026f),
-                        new Section(0.28f, 0.42f, 0.03f, 0.024f)
+                        new Section(0.95f, 0.07f, 0.05f, 0.026f),
+                        new Section(0.88f, 0.2f, 0.11f, 0.03f),
+                        new Section(0.8f, 0.31f, 0.16f, 0.032f),
+                        new Section(0.73f, 0.38f, 0.19f, 0.032f),
+                        new Section(0.66f, 0.42f, 0.2f, 0.032f),
+                        new Section(0.59f, 0.43f, 0.18f, 0.032f),
+                        new Section(0.51f, 0.42f, 0.14f, 0.03f),
+                        new Section(0.43f, 0.41f, 0.09f, 0.028f),
+                        new Section(0.35f, 0.41f, 0.055f, 0.026f),
+                        new Section(0.27f, 0.4f, 0.03f, 0.024f)
                     )
                     {
                         // In the tone of the face it grows from, so that it reads as the skull's own bone rather
@@ -188,8 +190,8 @@ public static class OviBody
                 // beneath as a knob.
                 Beak = new(From: 0.7f, Colour.Hex(0xC4AE92))
                 {
-                    Hook = 0.03f,
-                    Curl = 0.02f,
+                    Hook = 0.02f,
+                    Curl = 0.04f,
                     Thickness = 0.03f,
                     // Deep and curved, so that its outline shows corners close up without more faces.
                     Rounding = 1,
@@ -202,12 +204,12 @@ public static class OviBody
                 Ornaments =
                 [
                     new(
-                        new((0.93f, 0.12f), (0.945f, 0.2f), 0.014f),
-                        new((0.8f, 0.5f), (0.8f, 0.59f), 0.017f),
-                        new((0.7f, 0.63f), (0.7f, 0.69f), 0.018f),
-                        new((0.58f, 0.58f), (0.57f, 0.69f), 0.017f),
-                        new((0.47f, 0.5f), (0.46f, 0.58f), 0.015f),
-                        new((0.36f, 0.44f), (0.36f, 0.5f), 0.014f)
+                        new((0.95f, 0.07f), (0.965f, 0.16f), 0.014f),
+                        new((0.8f, 0.39f), (0.805f, 0.49f), 0.017f),
+                        new((0.7f, 0.52f), (0.7f, 0.56f), 0.018f),
+                        new((0.58f, 0.5f), (0.57f, 0.57f), 0.017f),
+                        new((0.47f, 0.44f), (0.46f, 0.51f), 0.015f),
+                        new((0.36f, 0.41f), (0.36f, 0.46f), 0.014f)
                     )
                     {
                         Horn = 0.55f,

@@ -96,7 +96,7 @@ public static class RapBody
                 // The head is feathered past the eye with a short coat over the crown and throat, and only the ring
                 // round the eye and the snout before it are bare and scaly; the neck's feathers lie close.
                 Crown = 0.6f,
-                Ruff = 0.7f,
+                Ruff = 0.35f,
                 Head = 0.6f,
                 HeadGrain = 0.8f,
                 HeadStand = 0.06f,
@@ -118,25 +118,20 @@ public static class RapBody
                     new(0, 0.25f, 0.01f, -0.11f, 0.14f),
                     new(0.25f, 0.3f, 0, -0.135f, 0.155f),
                     // A long, low, narrow snout, deep along its length, whose top sags a little behind the nostrils and
-                    // rises again, so that the upper profile is straight to concave, and which tapers at its end to a
-                    // point rather than a rounded bill.
+                    // rises again, so that the upper profile is straight to concave, and which ends bluntly, lipped and
+                    // as deep as the lower jaw beneath it, rather than drooping to a bill's point.
                     new(0.52f, 0.185f, -0.02f, -0.12f, 0.09f),
                     new(0.66f, 0.135f, -0.025f, -0.11f, 0.07f),
                     new(0.8f, 0.116f, -0.022f, -0.1f, 0.056f),
                     new(0.9f, 0.12f, -0.018f, -0.088f, 0.038f),
-                    new(0.96f, 0.082f, -0.014f, -0.058f, 0.022f),
-                    new(1, 0.02f, -0.01f, -0.022f, 0.008f),
+                    new(0.96f, 0.098f, -0.014f, -0.064f, 0.03f),
+                    new(1, 0.05f, -0.01f, -0.032f, 0.018f),
                 ],
                 Eye = (0.31f, 0.17f, 0.055f),
                 Iris = Colour.Hex(0xF2D020),
                 // Flat blades curved back, of uneven size, long enough to show past the lips all along the edge, in a
                 // close row that runs to the tip.
-                Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f)
-                {
-                    Breadth = 1.6f,
-                    Reach = 0.96f,
-                    Stagger = 0.35f,
-                },
+                Teeth = new(Count: 13, From: 0.42f, Length: 0.075f, Radius: 0.015f) { Breadth = 1.6f, Stagger = 0.35f },
                 Masses =
                 [
                     // The scowling brow; then the hollow before the eye, and the nostril.

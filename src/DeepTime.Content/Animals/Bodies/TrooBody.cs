@@ -101,7 +101,7 @@ public static class TrooBody
                 // A short, close coat over the crown, brow and throat and on over the top of the face to the middle of
                 // the snout, so that only the ring round the eye and the front of the snout are bare, and a
                 // close-feathered neck.
-                Ruff = 0.5f,
+                Ruff = 0.2f,
                 Crown = 2.0f,
                 Cheek = 0.03f,
                 Head = 0.6f,
@@ -119,31 +119,31 @@ public static class TrooBody
                 Length = 1.5f,
                 Pitch = 8,
                 Seat = (0.1f, 0.08f),
-                // Oval in section, so that the slender snout narrows to a point rather than ending as a box.
+                // Oval in section, so that the slender snout narrows to a rounded nose rather than ending as a box.
                 Squareness = 1.9f,
                 JawWidth = 0.85f,
                 // The cheeks close the gape forward to the front of the eye, as a hunter's lips do.
                 MouthCorner = 0.42f,
                 // A broad braincase behind the eyes, wide across the front of the sockets so that the great eyes are
-                // set into the skull rather than bulging from it, and before them a short snout that narrows steadily
-                // from the eyes to a slim, pointed nose, so that the eyes see past it and it reads as a hunter's
-                // muzzle rather than a bill.
+                // set into the skull rather than bulging from it, and before them a low snout that narrows steadily
+                // from the eyes to a slim nose, rounded and as deep as it is wide, so that the eyes see past it and it
+                // reads as a hunter's muzzle rather than a bill.
                 Slices =
                 [
                     new(0, 0.29f, 0.01f, -0.08f, 0.19f),
                     new(0.26f, 0.33f, 0.01f, -0.105f, 0.23f),
                     new(0.46f, 0.27f, -0.005f, -0.1f, 0.15f),
-                    new(0.62f, 0.19f, -0.012f, -0.084f, 0.08f),
-                    new(0.77f, 0.145f, -0.015f, -0.068f, 0.058f),
-                    new(0.9f, 0.098f, -0.016f, -0.044f, 0.038f),
-                    new(1, 0.036f, -0.018f, -0.024f, 0.016f),
+                    new(0.62f, 0.18f, -0.012f, -0.084f, 0.085f),
+                    new(0.77f, 0.135f, -0.015f, -0.07f, 0.068f),
+                    new(0.9f, 0.108f, -0.016f, -0.054f, 0.054f),
+                    new(1, 0.064f, -0.018f, -0.036f, 0.036f),
                 ],
                 // Large eyes that look well forward, as a hunter of the dusk that judges its leap, sunk deep in their
                 // sockets under a low brow, so that a rim of lid rings each and only the front of the ball shows, as
                 // a living eye does rather than a bead set on the face.
-                Eye = (0.35f, 0.17f, 0.138f),
+                Eye = (0.35f, 0.17f, 0.132f),
                 IsEyeHooded = false,
-                Socket = 0.18f,
+                Socket = 0.24f,
                 Gaze = 34,
                 // The dark of the back runs on along the roof of the snout to the nose, over flanks of the face's
                 // warmer tone and a pale lower jaw, so that the snout wears the head's pattern rather than one plain
@@ -151,9 +151,9 @@ public static class TrooBody
                 RoofTone = 0.5f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xD89A34),
-                // Many coarse blades of uneven size, long enough that a row of their tips shows below the lip with the
-                // mouth shut.
-                Teeth = new(Count: 17, From: 0.42f, Length: 0.05f, Radius: 0.014f) { Reach = 0.94f, Stagger = 0.3f },
+                // Many small blades of uneven size in a row that runs right to the nose, so that the snout's tip reads
+                // as toothed jaws rather than a bill, and short enough not to hang below the lip as a fringe.
+                Teeth = new(Count: 20, From: 0.42f, Length: 0.038f, Radius: 0.012f) { Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.

@@ -27,9 +27,17 @@ public record SmallBipedMotion(SpeciesDef Rules)
             FeedingReach = 0.92f,
             BiteReach = 0.3f,
             RunArms = (-15, 10),
+            GroomingHeadHold = 30,
         };
 
     public float Tempo { get; init; } = 0.7f;
+
+    /// <summary>
+    /// Degrees by which a grooming head stays turned short of the neck's turn. A long snout on a short neck, turned
+    /// fully, points straight away from a watcher at its side and seems to fold down into the neck, so it is held
+    /// across the shoulder instead.
+    /// </summary>
+    public float GroomingHeadHold { get; init; }
 
     /// <summary>Degrees that the jaws open before each snap.</summary>
     public float BiteGape { get; init; } = Biting.WideGape;
@@ -139,8 +147,11 @@ public record SmallBipedMotion(SpeciesDef Rules)
     /// A long, low snout turned back over the shoulder on a short neck points down along the throat, and seems to be
     /// buried in it, so it is held out level to nibble at the wing.
     /// </summary>
-    private static void HoldingSnoutOut(Pose pose, float t) =>
-        pose.Head.Bend(lift: GroomingSnoutRise * t.Hold(0, 0.22f, 0.62f, 1));
+    private void HoldingSnoutOut(Pose pose, float t)
+    {
+        var turned = Fidgeting.GroomingTurn(t);
+        pose.Head.Bend(lift: GroomingSnoutRise * turned, turn: -GroomingHeadHold * turned);
+    }
 
     /// <summary>Every gait but the run.</summary>
     protected virtual IEnumerable<StatePlan> Walks(Figure figure)

@@ -97,6 +97,12 @@ internal sealed class CoatFeathers
     private const float NeckBurial = 0.01f;
 
     /// <summary>
+    /// How much of a vane's barbs are left on the neck and head. The barbs run the whole length of the shaft, and on
+    /// the narrow feathers of a neck seen close they read as the streaks of a texture stretched along it.
+    /// </summary>
+    private const float NeckBarbs = 0.4f;
+
+    /// <summary>
     /// How far the root of a feather in relief is lifted from the coat's own shade towards the skin's, and the shade
     /// of its edges, as a share of the skin's colour: its base is in the soft shadow of the one that overlaps it, so
     /// that each shows as a small tuft lit towards its tip. Only a little darker: a deep shadow under each draws the
@@ -628,7 +634,7 @@ internal sealed class CoatFeathers
                 onSkin + facing * height,
                 (facing + outward).Normalized(),
                 shade,
-                vane: relief * MathF.Abs(side)
+                vane: relief * float.Lerp(1, NeckBarbs, onNeck) * MathF.Abs(side)
             );
             return (laid, skin);
         }
