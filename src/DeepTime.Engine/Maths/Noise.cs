@@ -6,6 +6,9 @@ public static class Noise
     /// <summary>An unrelated number in 0..1 for each lattice point.</summary>
     public static float Hash(int x, int y, int z = 0) => (Bits(x, y, z) >> 8) / (float)(1 << 24);
 
+    /// <summary>An unrelated number in -1..1 for each lattice point: <see cref="Hash"/> spread either side of nought.</summary>
+    public static float Signed(int x, int y, int z = 0) => 2 * Hash(x, y, z) - 1;
+
     /// <summary>Gradient noise in about -1..1, with features about one unit across.</summary>
     public static float Smooth(Vector2 point, int seed = 0) => Layer(point.X, point.Y, 0.5f, seed);
 

@@ -7,7 +7,15 @@ namespace DeepTime.Content.Animals.Anatomy;
 /// <param name="Fold">Where the folded finger leaves the forearm to lie along the flank.</param>
 /// <param name="Tip">Where the folded finger ends.</param>
 /// <param name="Chord">The breadth of the spread membrane behind the hand.</param>
-public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord);
+public sealed record Wing(Vector3 Fold, Vector3 Tip, float Chord)
+{
+    /// <summary>
+    /// Where in the hide's run from belly to back the skin of the wing takes its colour: the flank's own tone, so that
+    /// furled against the body and along the arm, which wears the same tone, it reads as the same skin tucked in a
+    /// fold. Nearer the back's tone it shows as a brown board beside the arm.
+    /// </summary>
+    public const float SkinTone = 0.45f;
+}
 
 /// <summary>One of the rods that carry a membrane: the upper arm, the forearm or a joint of the long finger.</summary>
 /// <param name="End">Where it ends at rest.</param>

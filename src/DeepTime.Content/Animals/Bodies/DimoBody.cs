@@ -178,8 +178,8 @@ public static class DimoBody
                     },
                 ],
                 Digits = new(Count: 3, Length: 0.32f, Radius: 0.03f, Spread: 30, Claw: 0.12f),
-                // The arm wears the green of the upper flank, as the furled skin along it does.
-                Tone = 0.46f,
+                // The arm wears the green of the upper flank, as the furled skin of the wing along it does.
+                Tone = Wing.SkinTone,
             },
             // The long finger runs up the back of the forearm, pressed against it, to the elbow, and from there on back
             // and up, well out from the flank, to a tip standing over the hips above the line of the back, with the

@@ -44,8 +44,8 @@ public static class HeliBody
     private const float WhorlTightening = 0.22f;
 
     /// <summary>
-    /// The height of a blade, as a share of the coil's radius where it stands: broad crowns, a saw's teeth, tall enough
-    /// that those round the chin stand clear of the keel at a glance.
+    /// The height of a blade, as a share of the coil's radius where it stands: broad crowns, a saw's teeth, low enough
+    /// that they stand only into the gape and the shut mouth hides them.
     /// </summary>
     private const float BladeHeight = 0.36f;
 

@@ -83,9 +83,10 @@ public static class KentBody
                 Dome = 0.12f,
             },
             // A long spike on each shoulder, rising out of the shoulder blade just above the foreleg with its root deep
-            // in the muscle there, then pairs over the hips and down the tail, their roots sunk well into its top, each set on its own side of the back and leaning out as far as back, so that from behind the
-            // pairs part in a wide V; the nearer the tip they stand, the further back and out they lean, so that the
-            // last sweep out and back past it.
+            // in the muscle there, then pairs over the hips and down the tail, their roots sunk well into its top, each
+            // set on its own side of the back and leaning out as far as back, so that from behind the pairs part in a
+            // wide V; the nearer the tip they stand, the further back and out they lean, so that the last sweep out and
+            // back past it.
             Horns =
             [
                 Spike(new(0.8f, 3.4f, 3.4f), new(2.95f, 4.55f, 1.4f), radius: 0.3f),

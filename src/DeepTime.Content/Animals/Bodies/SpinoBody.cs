@@ -162,8 +162,9 @@ public static class SpinoBody
     private const int Spines = 10;
 
     /// <summary>
-    /// How far short of the skin's edge each spine's rounded tip stops, so that the skin covers it to the tip and a
-    /// smooth rim of skin, not a row of bare knobs, makes the top of the sail.
+    /// How far short of the skin's edge each spine's rounded tip stops, measured along the spine in the plan's own
+    /// units, so that the skin covers it to the tip and a smooth rim of skin, not a row of bare knobs, makes the top of
+    /// the sail.
     /// </summary>
     private const float SpineInset = 0.9f;
 

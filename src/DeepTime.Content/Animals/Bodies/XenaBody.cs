@@ -168,8 +168,6 @@ public static class XenaBody
                 .. Seam.Gills(5, z: 2.12f, y: 0.3f, spacing: 0.05f, height: 0.075f)
                     .Select(slit => slit with { Depth = 0.02f, Rounding = 0.3f }),
             ],
-            // The fins are a dusky olive near the back's own tone, so that the ribbon reads as skin grown out of the
-            // back rather than a strip of another stuff laid along it.
             // A shark's plain counter-shading, a dark grey-brown back over a pale belly, faintly spotted: bold olive
             // blotches read as an amphibian's or a lobe-finned fish's.
             Hide = new(Colour.Hex(0xE4DCC8), Colour.Hex(0x7C7462), Colour.Hex(0x3A3630), Colour.Hex(0x5A5446))

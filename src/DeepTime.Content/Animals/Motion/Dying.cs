@@ -239,13 +239,17 @@ public static class Dying
         ];
     }
 
+    /// <summary>The death that falls on to the other flank from the first, where a family falls both ways, and its revival.</summary>
+    public const string SecondDeath = "Die2",
+        SecondRevival = SecondDeath + "-";
+
     /// <summary>
     /// The same death or revival, played on the right flank: it is written for a body that falls on to its left, and is
-    /// mirrored whole, with all that the family adds to it. It begins with the left foot forward, mirrored to the
+    /// mirrored whole, with all that the family adds to it. It is stood with the left foot forward, mirrored to the
     /// right, so that one death shows the fallen body's belly to a watcher on its right and the other its back.
     /// </summary>
     public static StatePlan OnRightFlank(StatePlan plan) =>
-        plan.And((pose, _) => pose.Mirror()).Between(Footing.Right, Footing.Right);
+        plan.InFooting(Footing.Left).And((pose, _) => pose.Mirror()).Between(Footing.Right, Footing.Right);
 
     /// <summary>A state that holds its last pose until the animal is revived.</summary>
     public static StatePlan Death(string name, Act act, string revival) =>

@@ -333,7 +333,7 @@ public sealed record FlyerMotion(Flyer Kind)
                 .Scavenging(figure, idles.Eat, ripping: "EatB", biteFrame: 4, bolting: "EatA", FeedingReach)
                 .Select(plan => plan.And(GapeUpward)),
             Feeding.Drinking(figure, idles.Drink),
-            .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1").Select(RaisingHead),
+            .. Resting.Straight(figure, "ToSleep", idles.Sleep, getUp: "IdleA", death: "Die1").Select(SettlingDown),
         ];
         return
         [
@@ -353,19 +353,39 @@ public sealed record FlyerMotion(Flyer Kind)
     private static void GapeUpward(Pose pose, float t) =>
         pose.Head.Bend(lift: GapeLift * pose.Angles[pose.Figure.Skeleton.Jaw.Index].X);
 
-    /// <summary>Sleep, and lying down into it, with the head raised by <see cref="SleepingHead"/>.</summary>
-    private StatePlan RaisingHead(StatePlan plan) =>
+    /// <summary>
+    /// Sleep, and lying down into it, with the head raised by <see cref="SleepingHead"/> and the elbows turned by
+    /// <see cref="SleepingElbows"/>.
+    /// </summary>
+    private StatePlan SettlingDown(StatePlan plan) =>
         plan.Name switch
         {
-            "Sleep" => plan.And((pose, _) => RaiseHead(pose, asleep: 1, lowering: 0)),
-            "ToSleep" => plan.And((pose, t) => RaiseHead(pose, Resting.DozingOff(t), t.Pulse(0.1f, 0.75f, 1))),
+            "Sleep" => plan.And(
+                (pose, _) =>
+                {
+                    TuckElbows(pose, asleep: 1);
+                    RaiseHead(pose, asleep: 1, lowering: 0);
+                }
+            ),
+            "ToSleep" => plan.And(
+                (pose, t) =>
+                {
+                    var asleep = Resting.DozingOff(t);
+                    TuckElbows(pose, asleep);
+                    RaiseHead(pose, asleep, t.Pulse(0.1f, 0.75f, 1));
+                }
+            ),
             _ => plan,
         };
 
-    private void RaiseHead(Pose pose, float asleep, float lowering)
+    private void TuckElbows(Pose pose, float asleep)
     {
         foreach (var foot in pose.Feet.Where(foot => foot.Leg.IsFore))
             foot.Splay += SleepingElbows * asleep;
+    }
+
+    private void RaiseHead(Pose pose, float asleep, float lowering)
+    {
         pose.Neck.Bend(lift: SleepingHead.NeckLift * asleep, spread: Posing.Spread.Tip);
         pose.Head.Bend(
             lift: SleepingHead.HeadLift * asleep + LoweringHead * lowering,

@@ -281,8 +281,6 @@ public sealed record LargeBipedMotion(SpeciesDef Rules)
     private static IEnumerable<StatePlan> Deaths(Figure figure) =>
         [
             .. Dying.States(figure, "Die1", voiceFrame: 2, fallFrame: 12).Select(plan => plan.InFooting(Left)),
-            .. Dying
-                .States(figure, "Die2", voiceFrame: 2, fallFrame: 10)
-                .Select(plan => Dying.OnRightFlank(plan.InFooting(Left))),
+            .. Dying.States(figure, Dying.SecondDeath, voiceFrame: 2, fallFrame: 10).Select(Dying.OnRightFlank),
         ];
 }

@@ -60,7 +60,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         state switch
         {
             "Die1" => FirstFall,
-            "Die2" => DeathFrames.SecondFall,
+            Dying.SecondDeath => DeathFrames.SecondFall,
             _ => null,
         };
 
@@ -69,7 +69,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
 
     /// <summary>The second death falls the other way from the first, once the family has laid its parts out for it.</summary>
     private StatePlan Flanked(StatePlan plan) =>
-        FallsBothWays && plan.Name is "Die2" or "Die2-" ? Dying.OnRightFlank(plan) : plan;
+        FallsBothWays && plan.Name is Dying.SecondDeath or Dying.SecondRevival ? Dying.OnRightFlank(plan) : plan;
 
     protected abstract IEnumerable<StatePlan> OwnStates(Figure figure);
 
@@ -119,8 +119,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         [
             .. Dying.States(figure, "Die1", DeathFrames.Voice, FirstFall).Select(plan => plan.InFooting(Left)),
             .. Dying
-                .States(figure, "Die2", DeathFrames.Voice, DeathFrames.SecondFall)
-                .Select(plan => plan.InFooting(FallsBothWays ? Left : Right)),
+                .States(figure, Dying.SecondDeath, DeathFrames.Voice, DeathFrames.SecondFall)
+                // One that falls on to the other flank is stood on its feet as it is turned over, in Flanked.
+                .Select(plan => FallsBothWays ? plan : plan.InFooting(Right)),
         ];
 
     private IEnumerable<StatePlan> Gaits(Figure figure) =>

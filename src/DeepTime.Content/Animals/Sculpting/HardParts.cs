@@ -186,6 +186,16 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     private const float BroadToothThickness = 0.55f;
 
     /// <summary>
+    /// How far a tooth's point hooks back, as a share of its height, for a broad blade, a stout tooth and a slender
+    /// spike. The same hook decides where the shut mouth must take a lipped tooth in.
+    /// </summary>
+    private const float BroadHook = 0.06f;
+
+    private const float StoutHook = 0.4f;
+
+    private const float SlenderHook = 0.22f;
+
+    /// <summary>
     /// Rings enough for a couple of notches up each edge of a serrated tooth, and few enough that a mouthful of them
     /// stays within the body's budget.
     /// </summary>
@@ -443,11 +453,11 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
             // more sides, bends further back along its length, and is stained unlike its neighbours, so that the row
             // does not read as one set of cut blades.
             var hookShare =
-                isBroad ? 0.06f
-                : teeth.IsStout ? 0.4f
-                : 0.22f;
+                isBroad ? BroadHook
+                : teeth.IsStout ? StoutHook
+                : SlenderHook;
             if (IsLipped)
-                (inset, height) = LippedInset(jaw, bite, place, inset, height, hookShare);
+                (inset, height) = LippedInsetAndHeight(jaw, bite, place, inset, height, hookShare);
             var root = jaw.Gum(teeth.From, place, inset) - bite * sunk;
             var radius = teeth.Radius * plan.Skull.Length * MathF.Sqrt(size);
             var along = (
@@ -515,13 +525,13 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
     /// that along a slender snout the row keeps to its own side of the jaw rather than crossing the middle. A tooth too
     /// long to hide even there is worn down until the shut mouth hides it, if a little wear does so.
     /// </summary>
-    private (float Inset, float Height) LippedInset(
+    private (float Inset, float Height) LippedInsetAndHeight(
         Muzzle jaw,
         Vector3 bite,
         float place,
         float inset,
         float height,
-        float hook
+        float hookShare
     )
     {
         var teeth = plan.Skull.Teeth;
@@ -548,7 +558,7 @@ internal sealed class HardParts(BodyPlan plan, Skeleton skeleton, Sculpture body
         bool IsHidden(Vector3 root, float length) =>
             length < LongestHidden * other.Depth(root.Z)
             && Covered.All(point =>
-                other.Burial(root + (bite + Vectors.Back * hook) * length * point) > teeth.Radius * Cover
+                other.Burial(root + (bite + Vectors.Back * hookShare) * length * point) > teeth.Radius * Cover
             );
     }
 

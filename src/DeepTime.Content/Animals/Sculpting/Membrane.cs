@@ -182,13 +182,10 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private const float MembraneLimb = 0.5f;
 
     /// <summary>
-    /// Where in the hide's run from belly to back the skin of the wing takes its colour, how bright it is, and how far
-    /// the detail colour warms it: the flank's own tone, bright and barely warmed, so that furled against the body and
-    /// along the arm, which wears the same tone, it reads as the same skin tucked in a soft fold rather than a flap
-    /// laid on it. Nearer the back's tone, dim and warm, it shows as a brown board beside the arm.
+    /// How bright the skin of the wing is, and how far the detail colour warms it: bright and barely warmed, so that
+    /// furled against the body and along the arm it reads as the same skin tucked in a soft fold rather than a flap
+    /// laid on it. Dim and warm, it shows as a brown board beside the arm.
     /// </summary>
-    private const float SkinTone = 0.45f;
-
     private const float MembraneShade = 0.95f;
 
     private const float Warmth = 0.03f;
@@ -283,7 +280,7 @@ internal sealed class Membrane(BodyPlan plan, Wing wing, Skeleton skeleton, Skin
     private Vertex Skin(Vector3 position, float across, float tone, float sky, float shade, float thinness)
     {
         var pattern = skinner.OnBackbone(position).Along + across * FoldPattern;
-        var skin = SkinChannels.Hide(pattern, MathF.Max(tone, SkinTone), sky, mouth: 0, MembraneLimb, Fineness);
+        var skin = SkinChannels.Hide(pattern, MathF.Max(tone, Wing.SkinTone), sky, mouth: 0, MembraneLimb, Fineness);
         return SkinChannels.Feather(skin, Scalar.Clamp01(shade), Warmth * (0.8f + 0.4f * thinness));
     }
 

@@ -90,8 +90,8 @@ internal sealed class Plates(BodyPlan plan, Skeleton skeleton, Sculpture body, S
     private void Add(Plate plate, int index, int side, (float Up, float Length)[] outline, int columns)
     {
         // Twins across the back are alike, and each differs from the plates before and after it.
-        var fullness = 1 + Fullness * (2 * Noise.Hash(index, 1) - 1);
-        var rake = Rake * (1 + LeanVariety * (2 * Noise.Hash(index, 2) - 1));
+        var fullness = 1 + Fullness * Noise.Signed(index, 1);
+        var rake = Rake * (1 + LeanVariety * Noise.Signed(index, 2));
         var curve = skeleton.Backbone.Curve;
         var along = curve.DistanceAtZ(plate.Z);
         var section = curve.At(along);

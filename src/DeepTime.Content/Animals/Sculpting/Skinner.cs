@@ -24,6 +24,20 @@ internal sealed class Skinner
     /// <summary>How far the pattern runs on along the skull, from its back to the nose.</summary>
     private const float PatternAlongSkull = 0.08f;
 
+    /// <summary>
+    /// How much a limb's fore face counts beside its upper face in wearing the limb's own tone: half, so that the front
+    /// of an arm held down the flank still wears it.
+    /// </summary>
+    private const float ForeFacing = 0.5f;
+
+    /// <summary>
+    /// Between which facings, up and fore together, a limb's tone fades in: from nothing on faces turned well down and
+    /// back to all of it a little above level, so that it pales behind and beneath without a hard edge.
+    /// </summary>
+    private const float PaleFacing = -0.7f;
+
+    private const float TonedFacing = 0.3f;
+
     private readonly Sculpture body;
     private readonly Skeleton skeleton;
     private readonly BoneChain backbone;
@@ -194,7 +208,7 @@ internal sealed class Skinner
             0.3f * Scalar.SmoothStep(0.1f, -0.9f, normal.X)
         );
         // A limb with a tone of its own wears it on its upper and fore faces, and pales behind and beneath.
-        var facing = Scalar.SmoothStep(-0.7f, 0.3f, normal.Y + 0.5f * normal.Z);
+        var facing = Scalar.SmoothStep(PaleFacing, TonedFacing, normal.Y + ForeFacing * normal.Z);
         // The two halves share the midline, so it must not follow either side's limbs.
         var offMidline = Scalar.SmoothStep(
             0,

@@ -675,6 +675,97 @@ public class BodyTests
             Assert.True(gap < notch.Height / 4, $"The jaws are {gap} apart with no notch.");
     }
 
+    public static TheoryData<string> Lipped =>
+        [
+            .. SpeciesCatalogue
+                .Bodies.Where(plan =>
+                    plan.Skull is { Beak: null, Teeth: { Count: > 0, IsBare: false, IsPalatal: false, IsFused: false } }
+                )
+                // Their longest front teeth, and the lower row of the sawfish, still show their points through the
+                // skin of the shut mouth, though the search finds them hidden inside the other jaw's shape.
+                .Where(plan => plan.Name is not ("Bary" or "Dime" or "Oncho"))
+                .Select(plan => plan.Name),
+        ];
+
+    /// <summary>
+    /// With the mouth shut, each tooth behind lips has its point inside the flesh, so that the lips close over it; one
+    /// that no inset along its jaw would hide stands just where a bare tooth would, at the edge of the jaw, rather than
+    /// half in from it with its point out through the chin or the snout.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Lipped))]
+    public void A_lipped_tooth_is_hidden_by_the_shut_mouth_or_stands_at_the_edge_of_the_jaw(string species)
+    {
+        var plan = PlanOf(species);
+        var bare = plan with { Skull = plan.Skull with { Teeth = plan.Skull.Teeth with { IsBare = true } } };
+        var mesh = BodyMesh.Levels(plan)[0];
+        var (teeth, edge) = (TeethOf(plan, mesh), TeethOf(bare, BodyMesh.Levels(bare)[0]));
+        var hide = HideTriangles(mesh)
+            .Select(corners => (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]))
+            .ToList();
+        Assert.Equal(edge.Count, teeth.Count);
+        Assert.NotEmpty(teeth);
+
+        foreach (var ((tip, centre), (_, bareCentre)) in teeth.Zip(edge))
+        {
+            // A ray from a point in the flesh leaves it once more than it enters; the shut jaws overlap, so a point
+            // inside both leaves it twice.
+            var leaving = hide.Where(triangle => Crossing(triangle, tip, Vector3.UnitX) > 0)
+                .Sum(triangle =>
+                    MathF.Sign(Vector3.Cross(triangle.Item2 - triangle.Item1, triangle.Item3 - triangle.Item1).X)
+                );
+            Assert.True(
+                leaving > 0 || Vector3.Distance(centre, bareCentre) < 1e-4f,
+                $"A tooth at {centre} shows its point at {tip}, and stands in from the edge of the jaw at {bareCentre}."
+            );
+        }
+    }
+
+    /// <summary>
+    /// Each tooth of the mouth, in the order grown, as the point it reaches towards the other jaw and its centre. A tooth
+    /// is ivory hard part carried by the skull or the jaw alone, apart from any other.
+    /// </summary>
+    private static List<(Vector3 Tip, Vector3 Centre)> TeethOf(BodyPlan plan, Mesh mesh)
+    {
+        var skeleton = new Skeleton(plan);
+        var (head, jaw, toSkull) = (skeleton.Head.Index, skeleton.Jaw.Index, BodyToSkull(plan));
+        bool IsTooth(int vertex)
+        {
+            var colour = mesh.Colours[vertex];
+            return mesh.Coordinates[vertex].Y == HardPartCoordinate
+                && MathF.Abs(colour.B / colour.R - Ivory.B / Ivory.R) < 0.02f
+                && Shares(mesh.Weights[vertex])
+                    .Any(entry => entry.Share > 0.99f && (entry.Bone == head || entry.Bone == jaw));
+        }
+        // Each tooth is a closed cone of its own, so the teeth part as the islands of triangles among them.
+        var parent = Enumerable.Range(0, mesh.Positions.Length).ToArray();
+        int Root(int vertex) => parent[vertex] == vertex ? vertex : parent[vertex] = Root(parent[vertex]);
+        foreach (var corners in mesh.Indices.Chunk(3).Where(corners => corners.All(i => IsTooth(i))))
+        foreach (var corner in corners.Skip(1))
+            parent[Root(corner)] = Root(corners[0]);
+        return
+        [
+            .. Enumerable
+                .Range(0, mesh.Positions.Length)
+                .Where(IsTooth)
+                .GroupBy(Root)
+                .OrderBy(tooth => tooth.Min())
+                .Select(tooth =>
+                {
+                    var isLower = Shares(mesh.Weights[tooth.First()])
+                        .Any(entry => entry.Bone == jaw && entry.Share > 0.99f);
+                    var tip = tooth.MaxBy(i => (isLower ? 1 : -1) * Vector3.Transform(mesh.Positions[i], toSkull).Y);
+                    var centre = tooth.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Positions[i]) / tooth.Count();
+                    return (mesh.Positions[tip], centre);
+                }),
+        ];
+    }
+
+    /// <summary>The second coordinate of a hard part with no sheath, and the colour of a tooth.</summary>
+    private const float HardPartCoordinate = 2;
+
+    private static readonly Colour Ivory = Colour.Hex(0xFFF0CC);
+
     public static TheoryData<string> Beaked =>
         [.. SpeciesCatalogue.Bodies.Where(plan => plan.Skull.Beak is not null).Select(plan => plan.Name)];
 

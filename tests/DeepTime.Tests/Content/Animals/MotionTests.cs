@@ -972,6 +972,40 @@ public sealed class MotionTests : IDisposable
         }
     }
 
+    public static TheoryData<string> TwiceDying =>
+        [
+            .. SpeciesCatalogue
+                .All.Where(species => species.Design.Figure is { IsWinged: false, Sprawls: false })
+                .Where(species =>
+                    species.Design.Motion.States(species.Design.Figure).Count(plan => plan.Name is "Die1" or "Die2")
+                    == 2
+                )
+                .Select(species => species.Name),
+        ];
+
+    /// <summary>
+    /// A walker's two deaths lie it on opposite flanks, so that one shows a watcher its belly and the other its back;
+    /// only a horned dinosaur, whose shield would prop it up on the other side, falls the same way in both.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TwiceDying))]
+    public void TheTwoDeathsLieTheBodyOnOppositeFlanks(string species)
+    {
+        var (animator, skin, figure, _) = Standing(species);
+        var root = Posed(skin, figure.Skeleton.Root);
+        var rolls = ((string[])["Die1", "Die2"])
+            .Select(death =>
+            {
+                animator.Play(StateNamed(animator, death), 1);
+                // How far the hips' own right has turned up.
+                return Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, root.WorldMatrix)).Y;
+            })
+            .ToArray();
+
+        Assert.All(rolls, roll => Assert.True(MathF.Abs(roll) > 0.1f, $"A death leaves the hips level at {roll:F2}."));
+        Assert.Equal(figure.IsFrilled, MathF.Sign(rolls[0]) == MathF.Sign(rolls[1]));
+    }
+
     /// <summary>
     /// Pachycephalosaurus's thighs stand out past its broad hips, so dead on its flank it lies with its hips brought
     /// down to the ground and its legs laid out along it, the upper foot resting over the lower rather than standing
