@@ -90,8 +90,8 @@ public static class CompBody
                 // dark cap over a pale jaw makes it read as a bird's bill.
                 RoofTone = 0.25f,
                 JawPallor = 0.1f,
-                // A close row of small, sharp, recurved teeth that runs to the tip of the snout.
-                Teeth = new(Count: 14, From: 0.38f, Length: 0.042f, Radius: 0.011f),
+                // A close row of small, sharp, recurved teeth that runs nearly to the tip of the snout.
+                Teeth = new(Count: 14, From: 0.38f, Length: 0.042f, Radius: 0.011f) { Reach = 0.92f },
                 // The nostril, and a shallow hollow before the eye, whose shadow marks the snout as a hunter's skull
                 // rather than a smooth bill.
                 Masses =

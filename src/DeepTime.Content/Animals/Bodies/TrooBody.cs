@@ -151,9 +151,9 @@ public static class TrooBody
                 RoofTone = 0.5f,
                 JawPallor = 0.4f,
                 Iris = Colour.Hex(0xD89A34),
-                // Many small blades of uneven size in a row that runs right to the nose, so that the snout's tip reads
-                // as toothed jaws rather than a bill, and short enough not to hang below the lip as a fringe.
-                Teeth = new(Count: 20, From: 0.42f, Length: 0.038f, Radius: 0.012f) { Stagger = 0.3f },
+                // Many coarse blades of uneven size, the row stopping just short of the nose where the narrow tip
+                // could not close its lips over them.
+                Teeth = new(Count: 17, From: 0.42f, Length: 0.05f, Radius: 0.014f) { Reach = 0.94f, Stagger = 0.3f },
                 Masses =
                 [
                     // The hollow before the eye, and the nostril.
