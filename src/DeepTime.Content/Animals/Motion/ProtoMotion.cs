@@ -165,5 +165,5 @@ public static class ProtoMotion
     /// How its dead head lies: rolled only as far as its fall leaves it, it would lie on the lower cheek with the beak
     /// gaping up and the head twisted over sharply at the end of the neck.
     /// </summary>
-    private static readonly DeadHead LyingHead = new(Bow: 0, Turn: 0, Unroll: 70);
+    private static readonly DeadHead LyingHead = new(Bow: 0, Turn: 0, Unroll: 50);
 }

@@ -23,10 +23,9 @@ public static class OlorotitanProfile
                 {
                     PlayerForces = (StickForce, StickForce + Ornithopod.RunForce),
                     CallNeckEase = 26,
-                    // Dead, its head is raised at the skull, so that it lies along the ground on its cheek rather than
-                    // pushing the bill and crest down into it, and in its first death it rolls a little back towards
-                    // upright, so that the eye shows under the crest laid back along the neck.
-                    DeadHeads = (new(Bow: -35, Turn: 0, Unroll: -25), new(Bow: -20, Turn: 0, Unroll: 0)),
+                    // Dead, its head is raised at the skull, so that it lies along the ground on its cheek with the
+                    // crest laid back beside the neck, rather than pushing the bill and crest down into the ground.
+                    DeadHeads = (new(Bow: -35, Turn: 0, Unroll: 0), new(Bow: -20, Turn: 0, Unroll: 0)),
                 }.Plan
             ),
             Wild = () => new Olorotitan(),

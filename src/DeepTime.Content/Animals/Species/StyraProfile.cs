@@ -28,7 +28,7 @@ public static class StyraProfile
                     // Dead, its head rolls back over on to its upper cheek and lies with the crown of spikes resting
                     // against the shoulder, or, bent round towards it, leaning back over it: left on its lower cheek
                     // beyond the slumped body, the head turns its chin up with the spikes stood straight up behind it.
-                    DeadHeads = (new(Bow: 0, Turn: 0, Unroll: 140), new(Bow: 10, Turn: 25, Unroll: 120)),
+                    DeadHeads = (new(Bow: 0, Turn: 0, Unroll: 120), new(Bow: 10, Turn: 25, Unroll: 120)),
                 }.Plan
             ),
             Wild = () => new Styra(),
