@@ -153,6 +153,17 @@ public static class ProtoMotion
                 .SittingFirst(figure, Proto.Def.Idles.Sleep, voiceFrame: 2, death: "Die")
                 .Select(CeratopsianMotion.ClearingBeak(SleepingHeadBow, SleepingHeadTurn, 0, SleepingNeckRaise))
                 .Select(HoldingHeadOverForearms),
-            .. Dying.States(figure, "Die", voiceFrame: 2, fallFrame: 12),
+            .. Dying
+                .States(figure, "Die", voiceFrame: 2, fallFrame: DeathFall)
+                .Select(plan => plan.And(LyingHead.Laying(plan.Name == "Die" ? DeathFall : null))),
         ];
+
+    /// <summary>The cue frame on which its dying body strikes the ground.</summary>
+    private const int DeathFall = 12;
+
+    /// <summary>
+    /// How its dead head lies: rolled only as far as its fall leaves it, it would lie on the lower cheek with the beak
+    /// gaping up and the head twisted over sharply at the end of the neck.
+    /// </summary>
+    private static readonly DeadHead LyingHead = new(Bow: 0, Turn: 0, Unroll: 50);
 }

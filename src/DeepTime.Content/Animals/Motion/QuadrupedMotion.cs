@@ -29,6 +29,9 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
     /// <summary>The force of a stick pushed far, and all that drives the player's run, if they are not the run's.</summary>
     public (float Stick, float Run)? PlayerForces { get; init; }
 
+    /// <summary>How it lays its dead head down in its first death and in its second, beyond where the fall leaves it.</summary>
+    public (DeadHead First, DeadHead Second) DeadHeads { get; init; }
+
     /// <summary>Whether it has "ToSit-". Without that it gets up as it does after a revival.</summary>
     public bool HasGettingUp { get; init; }
 
@@ -37,7 +40,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         {
             Prefix = Rules.Prefix,
             Tempo = Tempo,
-            States = figure => [.. AllStates(figure).Select(Finishing).Select(Flanked)],
+            States = figure => [.. AllStates(figure).Select(LayingHead).Select(Finishing).Select(Flanked)],
             Displays = figure =>
                 (Standing.Roar(figure, voiceFrame: 1).InFooting(Left), Display(figure).InFooting(Left)),
         };
@@ -62,6 +65,17 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
             "Die1" => FirstFall,
             Dying.SecondDeath => DeathFrames.SecondFall,
             _ => null,
+        };
+
+    /// <summary>A death, or the revival from it, with the head laid down as <see cref="DeadHeads"/> gives.</summary>
+    private StatePlan LayingHead(StatePlan plan) =>
+        plan.Name switch
+        {
+            "Die1" or "Die1-" when DeadHeads.First != default => plan.And(DeadHeads.First.Laying(FallFrame(plan.Name))),
+            "Die2" or "Die2-" when DeadHeads.Second != default => plan.And(
+                DeadHeads.Second.Laying(FallFrame(plan.Name))
+            ),
+            _ => plan,
         };
 
     /// <summary>Whether its second death falls on to the other flank from the first.</summary>

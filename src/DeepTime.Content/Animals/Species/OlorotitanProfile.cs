@@ -23,6 +23,9 @@ public static class OlorotitanProfile
                 {
                     PlayerForces = (StickForce, StickForce + Ornithopod.RunForce),
                     CallNeckEase = 26,
+                    // Dead, its head is raised at the skull, so that it lies along the ground on its cheek with the
+                    // crest laid back beside the neck, rather than pushing the bill and crest down into the ground.
+                    DeadHeads = (new(Bow: -35, Turn: 0, Unroll: 0), new(Bow: -20, Turn: 0, Unroll: 0)),
                 }.Plan
             ),
             Wild = () => new Olorotitan(),
