@@ -94,8 +94,8 @@ public static class DunkBody
                 JawMasses =
                 [
                     new(
-                        new Section(0.3f, -0.12f, 0.325f, 0.05f, 0.065f),
-                        new Section(0.47f, -0.11f, 0.29f, 0.04f, 0.05f)
+                        new Section(0.3f, -0.115f, 0.355f, 0.05f, 0.065f),
+                        new Section(0.47f, -0.11f, 0.315f, 0.04f, 0.05f)
                     )
                     {
                         Softness = 0.6f,
