@@ -18,11 +18,11 @@ public static class DunkBody
     private const float HingeGap = 0.03f;
 
     /// <summary>
-    /// How deep, and how softly edged, the step is at the rear edge of the shoulder shield: barely a step, and with
-    /// no line, so that the casing flows into the trunk and its end shows by its darker tone rather than as the rim
-    /// of a box set on the body.
+    /// How deep, and how softly edged, the step is at the rear edge of the shoulder shield: a clear rim where the
+    /// casing rings the front of the body, yet softly rounded and with no line, so that it reads as the edge of a shell
+    /// grown over the trunk rather than a box set on it.
     /// </summary>
-    private const float ShieldEdge = 0.03f;
+    private const float ShieldEdge = 0.07f;
     private const float ShieldEdgeRounding = 0.4f;
 
     /// <summary>
