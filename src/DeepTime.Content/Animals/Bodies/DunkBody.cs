@@ -18,11 +18,11 @@ public static class DunkBody
     private const float HingeGap = 0.03f;
 
     /// <summary>
-    /// How deep, and how softly edged, the step is at the rear edge of the shoulder shield: barely a step, and with
-    /// no line, so that the casing flows into the trunk and its end shows by its darker tone rather than as the rim
-    /// of a box set on the body.
+    /// How deep, and how softly edged, the step is at the rear edge of the shoulder shield: a clear rim where the
+    /// casing rings the front of the body, yet softly rounded and with no line, so that it reads as the edge of a shell
+    /// grown over the trunk rather than a box set on it.
     /// </summary>
-    private const float ShieldEdge = 0.03f;
+    private const float ShieldEdge = 0.07f;
     private const float ShieldEdgeRounding = 0.4f;
 
     /// <summary>
@@ -54,27 +54,30 @@ public static class DunkBody
             Name = "Dunk",
             Rig = Rig.Swimmer,
             Bones = (Spine: 8, Neck: 0, Tail: 9),
-            // Deep at the shoulders and tapering behind the armour through a stout trunk, a placoderm's heavy build
-            // rather than a shark's spindle, to a slim stock that the tail fin wraps, so that the stock's flank never
-            // stands out over the fin's root as the tail swings; its backbone turns up only a little at its end into
-            // the upper lobe.
+            // Deep at the shoulders and tapering behind the armour through a long trunk, a shark's spindle twice the
+            // length of the casing, to a slim stock that the tail fin wraps, so that the stock's flank never stands out
+            // over the fin's root as the tail swings; its backbone turns up only a little at its end into the upper
+            // lobe.
             Tail =
             [
-                new(-7.1f, 3.0f, 0.05f, 0.04f),
-                new(-6.5f, 2.76f, 0.11f, 0.07f),
-                new(-5.8f, 2.48f, 0.28f, 0.15f),
-                new(-4.6f, 2.3f, 0.68f, 0.4f),
-                new(-3.1f, 2.2f, 1.24f, 0.84f),
-                new(-1.5f, 2.2f, 1.8f, 1.2f),
+                new(-9.6f, 3.0f, 0.05f, 0.04f),
+                new(-8.9f, 2.8f, 0.11f, 0.07f),
+                new(-8.0f, 2.55f, 0.26f, 0.16f),
+                new(-6.6f, 2.35f, 0.6f, 0.4f),
+                new(-4.8f, 2.25f, 1.08f, 0.78f),
+                new(-2.8f, 2.2f, 1.6f, 1.18f),
             ],
-            Trunk = [new(0, 2.2f, 2.12f, 1.42f), new(1.8f, 2.3f, 2.32f, 1.72f), new(3.2f, 2.3f, 2.25f, 1.74f)],
-            // As deep at the hinge as the shields either side of it, so that the casing runs on there without a waist.
-            Neck = [new(4.2f, 2.35f, 2.12f, 1.7f)],
+            Trunk = [new(-0.8f, 2.2f, 1.98f, 1.5f), new(1.6f, 2.3f, 2.22f, 1.9f), new(3.2f, 2.3f, 2.15f, 1.92f)],
+            // As deep at the hinge as the shields either side of it, so that the casing runs on there without a waist,
+            // and nearly as broad as it is deep, so that the helmet reads as a flattened oval rather than a keel.
+            Neck = [new(4.2f, 2.35f, 2.05f, 1.9f)],
             Skull = new()
             {
                 Length = 3.8f,
                 Seat = (0.05f, 0.05f),
-                Squareness = 2.1f,
+                // Broad, nearly square sections, so that the roof of the skull is fairly flat and its sides steep, a
+                // helmet broader than deep rather than a smooth dome.
+                Squareness = 2.9f,
                 // Thin lips and a slight tongue, so that the blades of bone are the edges of the jaws themselves.
                 Stoutness = 0.3f,
                 // The lower jaw is narrower than the skull, so that it closes inside the upper blades, which lap over
@@ -91,8 +94,8 @@ public static class DunkBody
                 JawMasses =
                 [
                     new(
-                        new Section(0.3f, -0.12f, 0.325f, 0.05f, 0.065f),
-                        new Section(0.47f, -0.11f, 0.29f, 0.04f, 0.05f)
+                        new Section(0.3f, -0.115f, 0.355f, 0.05f, 0.065f),
+                        new Section(0.47f, -0.11f, 0.315f, 0.04f, 0.05f)
                     )
                     {
                         Softness = 0.6f,
@@ -100,19 +103,19 @@ public static class DunkBody
                 ],
                 Slices =
                 [
-                    new(0, 0.62f, -0.069f, -0.44f, 0.44f),
-                    new(0.25f, 0.6f, -0.093f, -0.463f, 0.44f),
-                    new(0.5f, 0.53f, -0.093f, -0.44f, 0.4f),
-                    new(0.65f, 0.43f, -0.082f, -0.4f, 0.35f),
-                    new(0.78f, 0.31f, -0.072f, -0.35f, 0.29f),
-                    new(0.88f, 0.2f, -0.065f, -0.29f, 0.23f),
-                    new(0.95f, 0.1f, -0.06f, -0.22f, 0.17f),
-                    new(1f, 0.02f, -0.058f, -0.15f, 0.12f),
+                    new(0, 0.62f, -0.069f, -0.44f, 0.506f),
+                    new(0.25f, 0.6f, -0.093f, -0.463f, 0.506f),
+                    new(0.5f, 0.53f, -0.093f, -0.44f, 0.46f),
+                    new(0.65f, 0.43f, -0.082f, -0.4f, 0.402f),
+                    new(0.78f, 0.31f, -0.072f, -0.35f, 0.333f),
+                    new(0.88f, 0.2f, -0.065f, -0.29f, 0.265f),
+                    new(0.95f, 0.1f, -0.06f, -0.22f, 0.196f),
+                    new(1, 0.02f, -0.058f, -0.15f, 0.138f),
                 ],
-                // A large round eye set high in the flat side of the shield, in a ring of bony plates flush with it:
-                // a little sunk, bare of any brow and looking straight out to the side, so that the far one stays within
-                // the outline of the head rather than standing out of it as a knob.
-                Eye = (0.64f, 0.23f, 0.092f),
+                // A large round eye set in the flat side of the shield, below the roof's edge, in a ring of bony
+                // plates flush with it: a little sunk, bare of any brow and looking straight out to the side, so that
+                // the far one stays within the outline of the head rather than standing out of it as a knob.
+                Eye = (0.64f, 0.19f, 0.092f),
                 EyeRing = Colour.Hex(0xC8B48C),
                 IsEyeHooded = false,
                 Socket = 0.2f,
@@ -130,18 +133,18 @@ public static class DunkBody
             },
             // The pectorals spread out and back nearly level, as a shark's do, so that their tips stay above the belly.
             ForeLimb = Limb.OfFin((2.2f, 1.1f, 1.1f), (0, 0.45f, 4.3f), 2.3f, Pectoral),
-            HindLimb = Limb.OfFin((-1.6f, 0.9f, 0.6f), (-2.6f, 0.35f, 1.8f), 1.2f, FinShape.Lobe),
+            HindLimb = Limb.OfFin((-2.6f, 0.9f, 0.6f), (-3.6f, 0.35f, 1.8f), 1.2f, FinShape.Lobe),
             Fins =
             [
                 // A low, rounded dorsal fin just behind the shield, not a shark's tall sickle.
-                new((-0.6f, 4.2f), (-2.4f, 5.3f), 2.2f, FinShape.Lobe),
-                // A small tail whose lower lobe is nearly as long as the upper, rather than a shark's tall fork.
+                new((-0.9f, 4.1f), (-2.8f, 5.2f), 2.2f, FinShape.Lobe),
+                // A forked tail whose upper lobe, carried on the end of the backbone, reaches further than the lower.
                 Fin.Forked(
-                    from: (-5.6f, 2.45f),
-                    end: (-7.1f, 3.0f),
-                    upper: (-8.5f, 4.35f),
-                    notch: (-7.6f, 2.6f),
-                    lower: (-8.1f, 0.95f),
+                    from: (-7.9f, 2.5f),
+                    end: (-9.6f, 3.0f),
+                    upper: (-11.4f, 4.7f),
+                    notch: (-10.1f, 2.6f),
+                    lower: (-10.5f, 1.15f),
                     hollow: 0.35f,
                     thickness: 0.14f
                 ),
