@@ -22,7 +22,7 @@ public static class ArcheBody
             Neck = [new(3.3f, 1.13f, 0.74f, 1), new(3.9f, 1.22f, 0.67f, 0.9f)],
             Skull = new()
             {
-                Length = 2.15f,
+                Length = 2.4f,
                 Seat = (0.1f, 0.06f),
                 // Squarish sections, which give a flat crown that the brows do not rise above.
                 Squareness = 2.5f,
@@ -52,9 +52,11 @@ public static class ArcheBody
                 ChinRounding = 0.18f,
                 MouthCorner = 0.42f,
             },
+            // The fore flippers grow from under the front of the shell's rim, low on the flanks: rooted higher, they
+            // would seem to come out of the top of the rim and pass through its edge.
             ForeLimb = Limb.OfFin(
-                (2, 0.8f, 1.6f),
-                (-0.2f, 0.35f, 7.4f),
+                (2.4f, 0.55f, 1.5f),
+                (0.2f, 0.2f, 7.4f),
                 1.85f,
                 // Thick with the bones of the arm along its front edge, as a flipper is, not a blade of skin.
                 FinShape.Paddle with
@@ -62,11 +64,11 @@ public static class ArcheBody
                     Thickness = 0.34f,
                 }
             ),
-            // Broad hind paddles, half the fore flippers' reach, that steer and brake.
+            // Broad hind paddles, about half the fore flippers' reach, that steer and brake.
             HindLimb = Limb.OfFin(
-                (-2.2f, 0.7f, 1.1f),
-                (-3.9f, 0.35f, 2.95f),
-                2.2f,
+                (-2.2f, 0.6f, 1.1f),
+                (-4.3f, 0.3f, 3.5f),
+                2.5f,
                 FinShape.Paddle with
                 {
                     Thickness = 0.28f,

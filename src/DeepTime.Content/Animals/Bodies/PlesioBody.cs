@@ -31,12 +31,12 @@ public static class PlesioBody
             // shoulders, where the slender neck leaves it at once: seen from any side the body is a plump disc that the
             // neck and tail grow from, not one tube with them.
             Trunk = [new(-0.4f, 1.5f, 1.42f, 2.15f), new(1.4f, 1.56f, 1.62f, 2.45f), new(3.2f, 1.62f, 1.3f, 1.95f)],
-            // The neck springs from the shoulders in a smooth cone, with no step where it leaves the body, and runs out
-            // to half as long again as the body.
+            // The neck springs from the shoulders in a smooth cone, with no step where it leaves the body, and narrows
+            // quickly to its slender length, half as long again as the body: a broad root reads as a thick neck.
             Neck =
             [
-                new(4.3f, 1.72f, 0.92f, 1.25f),
-                new(5.5f, 1.86f, 0.66f, 0.76f),
+                new(4.3f, 1.72f, 0.8f, 1.02f),
+                new(5.5f, 1.86f, 0.6f, 0.66f),
                 new(6.9f, 2.02f, 0.53f, 0.55f),
                 new(8.4f, 2.17f, 0.47f, 0.46f),
                 new(9.9f, 2.32f, 0.42f, 0.4f),
@@ -61,11 +61,13 @@ public static class PlesioBody
                 // Many long, slender, needle-like teeth that interlock as a trap for fish and squid.
                 Teeth = new(Count: 18, From: 0.46f, Length: 0.075f, Radius: 0.008f) { IsBare = true },
             },
-            // The front pair is the larger. Both pairs reach out nearly level from roots low on the flanks, so that a
-            // body lying on its belly holds them on the ground rather than pressed down into it.
-            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (-0.6f, 0.85f, 7.6f), 1.9f, Flipper),
+            // The front pair is the larger, and reaches out more to the side than back, so that seen from ahead its
+            // blade stands clear of the hind one rather than lying over it. Both pairs slope only a little down from
+            // roots low on the flanks, so that a body lying on its belly holds them on the ground rather than pressed
+            // down into it.
+            ForeLimb = Limb.OfFin((2.1f, 1.05f, 1.8f), (0.1f, 0.68f, 7.6f), 1.9f, Flipper),
             // The hind pair is nearly as long and as broad, and reaches out to the side rather than trailing behind.
-            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.8f, 6.1f), 2, Flipper),
+            HindLimb = Limb.OfFin((-2.4f, 1.05f, 1.5f), (-3.5f, 0.66f, 6.1f), 2, Flipper),
             Fins = [new((-5.9f, 1.5f), (-7, 2.4f), 1.4f, FinShape.Lobe)],
             Hide = new(Colour.Hex(0xEEE8C8), Colour.Hex(0x5E9474), Colour.Hex(0x24483E), Colour.Hex(0x9CAC58))
             {

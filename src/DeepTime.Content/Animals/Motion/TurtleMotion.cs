@@ -17,7 +17,7 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
     private static readonly Vector3 HeadDraw = new(0, -0.12f, -0.6f);
 
     /// <summary>Degrees that the tips of the fore flippers rise as they fold back under the shell.</summary>
-    private const float FoldedFlipperRise = 10;
+    private const float FoldedFlipperRise = 16;
 
     /// <summary>
     /// Degrees that a dead neck lowers the head, until the chin lies on the ground. It bows along its whole length,
@@ -133,11 +133,13 @@ public sealed record TurtleMotion() : SwimmerMotion(Arche.Def, new(Swing: 6) { F
         var share = HeadDraw * amount / (skeleton.Neck.Count + 1);
         foreach (var bone in skeleton.Neck.Append(skeleton.Head))
             pose.Slide(bone, share);
-        pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.3f * amount);
-        pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.3f * amount);
+        pose.Slide(skeleton.LeftArm[0], Vectors.Right * 0.1f * amount);
+        pose.Slide(skeleton.RightArm[0], Vectors.Left * 0.1f * amount);
         // Each flipper slopes down to the ground from under the rim, and folded back at that slope its broad blade
-        // would sink flat into the ground; it rises as it folds, to lie back along the rim.
-        Strokes.MoveFins(pose, isFore: true, _ => FoldedFlipperRise * amount, sweep: 58 * amount);
+        // would sink flat into the ground; it rises as it folds, to lie back along the rim. The roots draw in only a
+        // little, and the blades fold only part way back, so that they stay in sight beside the shell rather than
+        // vanishing beneath it.
+        Strokes.MoveFins(pose, isFore: true, _ => FoldedFlipperRise * amount, sweep: 46 * amount);
         Strokes.MoveFins(pose, isFore: false, _ => FoldedFlipperRise * amount, sweep: 50 * amount);
         pose.Tail.Bend(turn: 60 * amount);
     }
