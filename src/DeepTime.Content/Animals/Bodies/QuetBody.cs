@@ -53,17 +53,17 @@ public static class QuetBody
                         IsHollow = true,
                     },
                 ],
-                // A smooth crest of bone along the top of the skull, rising from the line of the bill to a rounded
-                // peak over the eyes, taller than the skull there, and rounding off behind the head, so
-                // that it shows from afar above the bill. The bill's horn runs on over its front.
+                // A low, smooth ridge of bone along the top of the skull, rising from the line of the bill to a
+                // gentle rounded hump over the eyes and rounding off behind the head: the skull stays the outline,
+                // not a sail over it. The bill's horn runs on over its front.
                 Ornaments =
                 [
                     new(
-                        new((0.52f, 0.07f), (0.52f, 0.08f), 0.008f),
-                        new((0.38f, 0.088f), (0.37f, 0.145f), 0.013f),
-                        new((0.25f, 0.1f), (0.235f, 0.205f), 0.017f),
-                        new((0.13f, 0.098f), (0.11f, 0.2f), 0.017f),
-                        new((0.04f, 0.088f), (0.02f, 0.13f), 0.012f)
+                        new((0.52f, 0.07f), (0.52f, 0.076f), 0.007f),
+                        new((0.38f, 0.088f), (0.37f, 0.108f), 0.011f),
+                        new((0.25f, 0.1f), (0.24f, 0.132f), 0.014f),
+                        new((0.13f, 0.098f), (0.12f, 0.128f), 0.014f),
+                        new((0.04f, 0.088f), (0.03f, 0.104f), 0.01f)
                     )
                     {
                         Horn = 0.35f,
@@ -108,20 +108,21 @@ public static class QuetBody
                     // The upper arm runs back and down from the shoulder, so that the elbow sits close beside the
                     // chest rather than standing out behind it.
                     new(3.7f, 6.75f, 0.85f, 0.72f, 0.46f),
-                    // A stout forearm and long hand, which stand far taller and thicker than the legs, straight down
-                    // to a hand set a little ahead of the shoulder.
-                    new(3.0f, 4.85f, 1.8f, 0.46f, 0.36f),
-                    new(4.25f, 0.32f, 1.9f, 0.27f, 0.23f),
+                    // A stout forearm and long hand, which stand far taller and thicker than the legs, as a pillar
+                    // down to a hand planted well ahead of the chest, so that from the side the animal plainly
+                    // stands on four legs rather than on its hind legs alone.
+                    new(3.6f, 4.85f, 1.8f, 0.46f, 0.36f),
+                    new(5.5f, 0.32f, 1.9f, 0.27f, 0.23f),
                 ],
                 Swell = [0.12f, -0.05f],
                 // The muscles that work the wing bulk out the upper arm and the top of the forearm below the elbow,
                 // so that the arm reads as jointed flesh over bone rather than a uniform tube.
                 Masses =
                 [
-                    new(new(3.5f, 6.2f, 1.13f, 0.66f, 0.5f), new(3.1f, 5.2f, 1.66f, 0.46f, 0.38f)),
-                    new(new(3.26f, 4.17f, 1.82f, 0.5f, 0.4f), new(3.52f, 3.16f, 1.84f, 0.38f, 0.3f)),
+                    new(new(3.67f, 6.2f, 1.13f, 0.66f, 0.5f), new(3.62f, 5.2f, 1.66f, 0.46f, 0.38f)),
+                    new(new(3.89f, 4.17f, 1.82f, 0.5f, 0.4f), new(4.31f, 3.16f, 1.84f, 0.38f, 0.3f)),
                     // The knob of the wrist partway down, where the forearm meets the long bone of the hand.
-                    new(new(3.61f, 2.83f, 1.85f, 0.42f, 0.35f), new(3.71f, 2.41f, 1.86f, 0.42f, 0.35f))
+                    new(new(4.45f, 2.83f, 1.85f, 0.42f, 0.35f), new(4.62f, 2.41f, 1.86f, 0.42f, 0.35f))
                     {
                         Softness = 0.7f,
                     },
@@ -134,7 +135,7 @@ public static class QuetBody
             // and up, well out from the flank, to a tip standing over the hips above the line of the back, so that it
             // is nearly as long as the rest of the arm. Laid back along the flank at the height of the hips, it runs
             // through the thigh.
-            Wing = new(Fold: new(2.25f, 4.9f, 2.85f), Tip: new(1.6f, 6.1f, 0.3f), Chord: 4.5f),
+            Wing = new(Fold: new(2.85f, 4.9f, 2.85f), Tip: new(1.6f, 6.1f, 0.3f), Chord: 4.5f),
             Hide = new(Colour.Hex(0xF4E9D0), Colour.Hex(0xD2B07C), Colour.Hex(0x54382A), Colour.Hex(0xB4533A))
             {
                 Stripes = 18,
