@@ -22,14 +22,14 @@ public static class BrachBody
                 new(-30.5f, 10.2f, 1.05f, 0.92f),
                 new(-23.5f, 11.2f, 1.95f, 1.75f),
                 new(-15.5f, 12.3f, 3, 2.7f),
-                new(-7.5f, 13.4f, 4, 3.6f),
+                new(-7.5f, 12.9f, 4, 3.6f),
             ],
             // A deep barrel, deepest in the chest between the long forelegs, whose back climbs steeply from the hips
             // to the high withers.
             Trunk =
             [
-                new(0, 14.9f, 4.5f, 4.4f),
-                new(5.5f, 16.1f, 6.8f, 6.3f),
+                new(0, 13.8f, 4.8f, 4.6f),
+                new(5.5f, 15.2f, 7.4f, 6.3f),
                 new(11, 19.6f, 7.8f, 6.4f),
                 new(16, 25, 5.8f, 4.8f),
             ],
@@ -49,12 +49,12 @@ public static class BrachBody
             [
                 // The withers, the hip bone, the shoulder blade, the breast, and the cords of the neck and tail.
                 new(
-                    new(0, 18, 1.05f, 0.85f),
+                    new(0, 17.1f, 1.05f, 0.85f),
                     new(8, 23.1f, 1.2f, 0.9f),
                     new(15, 29.6f, 1.4f, 1),
                     new(21.7f, 35.8f, 0.9f, 0.7f)
                 ),
-                new(new(-2, 16.3f, 1.8f, 1.2f, 1), new(2.2f, 16.9f, 2.5f, 1.4f, 1.1f)),
+                new(new(-2, 15.2f, 1.8f, 1.2f, 1), new(2.2f, 16.1f, 2.5f, 1.4f, 1.1f)),
                 new(new(11.5f, 24.8f, 3.1f, 1.6f, 1.1f), new(16, 21, 3.1f, 2.2f, 1.6f)),
                 new(new Section(16.8f, 21, 1.3f, 2.5f, 2.1f)),
                 new(
@@ -62,7 +62,7 @@ public static class BrachBody
                     new(23.9f, 33.6f, 1.3f, 0.9f, 0.75f),
                     new(29.2f, 40.4f, 0.75f, 0.55f, 0.5f)
                 ),
-                new(new(-2, 13.1f, 2.3f, 2.3f, 1.7f), new(-14, 12.3f, 1.1f, 1.2f, 1)),
+                new(new(-2, 12.6f, 2.3f, 2.3f, 1.7f), new(-14, 11.8f, 1.1f, 1.2f, 1)),
             ],
             Skull = Kin.Skull with
             {
@@ -120,8 +120,8 @@ public static class BrachBody
             {
                 Joints =
                 [
-                    new(0, 13.7f, 2.9f, 3.1f, 1.8f),
-                    new(1.4f, 7.6f, 3.5f, 1.8f, 1.55f),
+                    new(0, 12.5f, 2.9f, 3.1f, 1.8f),
+                    new(1.4f, 6.8f, 3.5f, 1.8f, 1.55f),
                     new(-0.1f, 2.2f, 3.5f, 1.35f, 1.25f),
                 ],
                 Pad = new(0.2f, 0.6f, 3.5f, 1.8f, 1.6f),

@@ -44,7 +44,7 @@ public static class SpinoBody
                 // The fin of the tail, which carries on from the low end of the sail behind the hips at the height
                 // at which the sail comes down to it, and deepens along the tail to its greatest two thirds of the
                 // way to the tip, as the tail's tall spines lengthen, into a paddle as deep again as the tail itself;
-                // below, the chevrons make only a shallow keel. It narrows only near the tip, and each spine shows
+                // below, the chevrons make only a shallow keel. Over its last third it narrows into the tip, and each spine shows
                 // through the skin as a ridge and a dark ray.
                 new(
                     new((-7.2f, 4.55f), (-7.3f, 8.05f), 0.05f),
@@ -52,8 +52,8 @@ public static class SpinoBody
                     new((-10.5f, 4.4f), (-10.6f, 8.75f), 0.07f),
                     new((-13, 4.3f), (-13.1f, 9.1f), 0.07f),
                     new((-15.2f, 4.35f), (-15.4f, 9.1f), 0.07f),
-                    new((-17.2f, 4.75f), (-17.4f, 8.1f), 0.06f),
-                    new((-19.2f, 5.15f), (-19.3f, 6.3f), 0.04f)
+                    new((-17.2f, 4.75f), (-17.4f, 7.3f), 0.06f),
+                    new((-19.2f, 5.15f), (-19.3f, 5.7f), 0.04f)
                 )
                 {
                     Rays = 6,
