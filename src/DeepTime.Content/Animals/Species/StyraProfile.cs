@@ -25,10 +25,6 @@ public static class StyraProfile
                     // Its crown of spikes reaches back past the shoulder of a head turned far aside, so it sleeps
                     // with its head held out ahead on a raised neck and turned only a little.
                     SleepingHead = (52, 92, 6, 8),
-                    // Dead, its head rolls back over on to its upper cheek and lies with the crown of spikes resting
-                    // against the shoulder, or, bent round towards it, leaning back over it: left on its lower cheek
-                    // beyond the slumped body, the head turns its chin up with the spikes stood straight up behind it.
-                    DeadHeads = (new(Bow: 0, Turn: 0, Unroll: 120), new(Bow: 10, Turn: 25, Unroll: 120)),
                 }.Plan
             ),
             Wild = () => new Styra(),

@@ -22,10 +22,6 @@ public static class TricProfile
                     // Its broad shield reaches back past the shoulder of a head turned far aside, so it sleeps with
                     // its head laid out ahead on a raised neck and turned only a little, the shield clear above them.
                     SleepingHead = (42, 82, 6, 10),
-                    // Dead, its head rolls back over on to its upper cheek and lies with the shield's face resting against
-                    // the shoulder, or, bent round towards it, leaning back over it: left on its lower cheek beyond the
-                    // slumped body, the head turns its chin up with the shield stood on edge behind it.
-                    DeadHeads = (new(Bow: 0, Turn: 0, Unroll: 140), new(Bow: 10, Turn: 25, Unroll: 120)),
                 }.Plan
             ),
             Wild = () => new Tric(),
