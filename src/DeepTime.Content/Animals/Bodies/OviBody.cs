@@ -47,9 +47,11 @@ public static class OviBody
             Name = "Ovi",
             // The hide gives way to the long wings and the full frond of the tail.
             HideShare = 0.6f,
+            // The tail keeps nearly its full length, since the distant bodies grow no fan and must keep the same
+            // span, but runs out thin to its tip among the fan's last quills, so that little of it shows past them.
             Tail =
             [
-                new(-5.0f, 4.35f, 0.07f, 0.06f),
+                new(-4.9f, 4.34f, 0.05f, 0.045f),
                 new(-3.7f, 4.27f, 0.19f, 0.15f),
                 new(-2.4f, 4.18f, 0.38f, 0.28f),
                 new(-1.2f, 4.1f, 0.66f, 0.46f),
@@ -82,7 +84,7 @@ public static class OviBody
                 },
                 new(
                     new(new(0.03f, 4.29f, -3.95f), new(1.15f, 4.44f, -5.05f)),
-                    new(new(0.01f, 4.3f, -4.3f), new(0.12f, 4.95f, -5.32f)),
+                    new(new(0.01f, 4.33f, -4.6f), new(0.12f, 4.95f, -5.32f)),
                     Count: 7,
                     Width: 0.3f
                 )
