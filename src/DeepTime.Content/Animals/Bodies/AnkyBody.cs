@@ -56,23 +56,16 @@ public static class AnkyBody
             Masses =
             [
                 // The club: two great, rounded osteoderms side by side, one each side of the tail's end and parted by a
-                // groove down the middle, with a smaller pair before them and a knob closing it behind; as wide as the
-                // hips are deep and some half as deep as it is wide, so that it reads as a heavy, two-lobed mace from
-                // behind and from the side alike.
+                // groove down the middle, with a knob closing it behind; as wide as the hips are deep and some half as
+                // deep as it is wide, so that it reads as a heavy, two-lobed mace from behind and from the side alike.
+                // Each osteoderm swells and rounds off again as an egg does, so that no steep end face folds over on
+                // itself when seen from behind.
                 new(
-                    new(-7.95f, 2.73f, 0.45f, 0.3f, 0.36f),
-                    new(-8.25f, 2.72f, 0.74f, 0.66f, 0.6f),
-                    new(-8.8f, 2.72f, 0.74f, 0.64f, 0.58f),
-                    new(-9.2f, 2.72f, 0.42f, 0.3f, 0.38f)
-                )
-                {
-                    Softness = 0.2f,
-                    Tone = ClubTone,
-                },
-                new(
-                    new(-7.3f, 2.73f, 0.3f, 0.24f, 0.26f),
-                    new(-7.55f, 2.73f, 0.5f, 0.3f, 0.36f),
-                    new(-7.85f, 2.73f, 0.3f, 0.24f, 0.26f)
+                    new(-7.85f, 2.73f, 0.5f, 0.3f, 0.28f),
+                    new(-8.15f, 2.72f, 0.7f, 0.57f, 0.52f),
+                    new(-8.55f, 2.72f, 0.76f, 0.66f, 0.6f),
+                    new(-8.95f, 2.72f, 0.7f, 0.57f, 0.52f),
+                    new(-9.25f, 2.72f, 0.5f, 0.3f, 0.28f)
                 )
                 {
                     Softness = 0.2f,
