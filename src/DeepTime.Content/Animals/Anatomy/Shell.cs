@@ -74,8 +74,34 @@ public abstract record Conch(Section Opening, Colour Pale) : Shell(Pale)
     /// </summary>
     public float Rostrum { get; init; }
 
+    /// <summary>How far its surface stands out past its cross-section at most, with the ribs and the lip's flare.</summary>
+    public const float SurfaceReach = 1.15f;
+
     /// <summary>Its cross-section, from 0 at the opening to 1 at the apex.</summary>
     public abstract Section At(float share);
+
+    /// <summary>
+    /// Points over its surface as far out as its ribs and lip stand, <paramref name="corners"/> round each of
+    /// <paramref name="sections"/> cross-sections from the opening towards the apex.
+    /// </summary>
+    public IEnumerable<Vector3> Surface(int sections, int corners) =>
+        Enumerable
+            .Range(0, sections)
+            .SelectMany(step =>
+            {
+                var share = step / (float)sections;
+                var section = At(share);
+                var along = At(share + 1f / sections).Centre - section.Centre;
+                var up = Vector3.Normalize(Vector3.Cross(along, Vectors.Right));
+                return Enumerable
+                    .Range(0, corners)
+                    .Select(corner =>
+                    {
+                        var (sin, cos) = MathF.SinCos(MathF.Tau * corner / corners);
+                        return section.Centre
+                            + (Vectors.Right * cos * section.Width + up * sin * section.Radius) * SurfaceReach;
+                    });
+            });
 }
 
 public sealed record StraightConch(Section Opening, float Length, Colour Pale) : Conch(Opening, Pale)

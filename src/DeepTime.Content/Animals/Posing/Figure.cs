@@ -8,14 +8,11 @@ public sealed class Figure
     /// <summary>How near to a bone of the arm, in hip heights, the root of a row of feathers that it carries lies.</summary>
     private const float FeatherRootReach = 0.1f;
 
-    /// <summary>How many cross-sections of a cephalopod's shell, from its mouth to its apex, measure how it lies.</summary>
+    /// <summary>How many cross-sections of a coiled shell, from its mouth to its apex, measure how it lies.</summary>
     private const int ConchSections = 80;
 
-    /// <summary>How many points round each cross-section of a cephalopod's shell measure how it lies.</summary>
+    /// <summary>How many points round each cross-section of a coiled shell measure how it lies.</summary>
     private const int ConchCorners = 24;
-
-    /// <summary>How far the surface of a cephalopod's shell stands out past its cross-section, with the ribs and the lip.</summary>
-    private const float ConchRelief = 1.15f;
 
     public Figure(BodyPlan body, Skeleton skeleton, float tempo)
     {
@@ -49,7 +46,9 @@ public sealed class Figure
                     section.Width / Height
                 )),
         ];
-        ConchSurface = body.Shell is Conch conch ? [.. SurfaceOf(conch).Select(point => point / Height)] : [];
+        ConchSurface = body.Shell is CoiledConch coil
+            ? [.. coil.Surface(ConchSections, ConchCorners).Select(point => point / Height)]
+            : [];
         HipsOverTrunk = (skeleton.Root.Position.Y - body.Trunk[0].Centre.Y) / Height;
         TailDrop = DropToGround(body, skeleton);
         HasTailWeapon = body.TailWeaponRadius > 0;
@@ -238,7 +237,7 @@ public sealed class Figure
         );
     }
 
-    /// <summary>Points over the surface of a cephalopod's shell, in hip heights, or none for any other body.</summary>
+    /// <summary>Points over the surface of a coiled shell, in hip heights, or none for any other body.</summary>
     private Vector3[] ConchSurface { get; }
 
     /// <summary>
@@ -254,26 +253,6 @@ public sealed class Figure
             drop = MathF.Max(drop, (1 - point.Y) * cos + MathF.Abs(point.X * sin));
         return drop;
     }
-
-    /// <summary>Points round the tube of a shell, from its mouth to its apex.</summary>
-    private static IEnumerable<Vector3> SurfaceOf(Conch conch) =>
-        Enumerable
-            .Range(0, ConchSections)
-            .SelectMany(step =>
-            {
-                var share = step / (float)ConchSections;
-                var section = conch.At(share);
-                var along = conch.At(share + 1f / ConchSections).Centre - section.Centre;
-                var up = Vector3.Normalize(Vector3.Cross(along, Vectors.Right));
-                return Enumerable
-                    .Range(0, ConchCorners)
-                    .Select(corner =>
-                    {
-                        var (sin, cos) = MathF.SinCos(MathF.Tau * corner / ConchCorners);
-                        return section.Centre
-                            + (Vectors.Right * cos * section.Width + up * sin * section.Radius) * ConchRelief;
-                    });
-            });
 
     /// <summary>
     /// How far the tips of the fins on its midline reach from the middle of the trunk towards the ground once it is

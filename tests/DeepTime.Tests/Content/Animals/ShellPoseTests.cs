@@ -13,9 +13,6 @@ public sealed class ShellPoseTests : IDisposable
     /// <summary>The most degrees that a dying coil may tip by from one sample to the next.</summary>
     private const float MaxTiltStep = 8;
 
-    /// <summary>How far the tube's surface stands out past its cross-section, with the ribs and the lip's flare.</summary>
-    private const float Relief = 1.15f;
-
     private readonly TestApp app = new();
 
     public void Dispose() => app.Dispose();
@@ -34,7 +31,7 @@ public sealed class ShellPoseTests : IDisposable
         animator.Play(Named(animator, "DieGround"), 0);
         var scale = hips.Position.Y / root.Position.Y;
         Matrix4x4.Invert(hips.WorldMatrix, out var fromRest);
-        var surface = Surface(coil).Select(point => Vector3.Transform(point * scale, fromRest)).ToArray();
+        var surface = coil.Surface(100, 32).Select(point => Vector3.Transform(point * scale, fromRest)).ToArray();
         var tolerance = 0.06f * coil.Opening.Radius * scale;
 
         // It rests on the ground all the way through its fall, never hanging over it nor sinking into it as it tips,
@@ -78,27 +75,6 @@ public sealed class ShellPoseTests : IDisposable
                 );
         }
     }
-
-    /// <summary>Points round the tube of a coil from its mouth to its apex.</summary>
-    private static IEnumerable<Vector3> Surface(CoiledConch coil) =>
-        Enumerable
-            .Range(0, 100)
-            .SelectMany(step =>
-            {
-                var share = step / 100f;
-                var section = coil.At(share);
-                var up = Vector3.Normalize(
-                    Vector3.Cross(section.Centre - coil.At(share + 0.001f).Centre, Vectors.Right)
-                );
-                return Enumerable
-                    .Range(0, 32)
-                    .Select(corner =>
-                    {
-                        var (sin, cos) = MathF.SinCos(MathF.Tau * corner / 32);
-                        return section.Centre
-                            + (Vectors.Right * cos * section.Width + up * sin * section.Radius) * Relief;
-                    });
-            });
 
     private static string Named(Animator animator, string state) =>
         animator.Graph.StateNames.Single(name => name.EndsWith("|" + state, StringComparison.Ordinal));
