@@ -72,7 +72,7 @@ public abstract record QuadrupedMotion(SpeciesDef Rules)
         plan.Name switch
         {
             "Die1" or "Die1-" when DeadHeads.First != default => plan.And(DeadHeads.First.Laying(FallFrame(plan.Name))),
-            "Die2" or "Die2-" when DeadHeads.Second != default => plan.And(
+            Dying.SecondDeath or Dying.SecondRevival when DeadHeads.Second != default => plan.And(
                 DeadHeads.Second.Laying(FallFrame(plan.Name))
             ),
             _ => plan,
